@@ -1,0 +1,42 @@
+namespace Corvo.Engine;
+
+/// <summary>An upright rectangle given by its lower-left corner and its size; y grows upwards.</summary>
+public readonly record struct Rect(float X, float Y, float Width, float Height)
+{
+    public Rect(Vector2 min, Vector2 size)
+        : this(min.X, min.Y, size.X, size.Y)
+    {
+    }
+
+    public Vector2 Min => new(X, Y);
+
+    public Vector2 Max => new(X + Width, Y + Height);
+
+    public Vector2 Size => new(Width, Height);
+
+    public Vector2 Center => Min + (Size / 2);
+
+    public bool IsEmpty => !(Width > 0 && Height > 0);
+
+    public static Rect Between(Vector2 min, Vector2 max) => new(min, max - min);
+
+    public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
+
+    public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
+
+    public Rect Intersect(Rect other) => Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+
+    public Rect Union(Rect other) =>
+        IsEmpty ? other
+        : other.IsEmpty ? this
+        : Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+    public Rect Inflate(float margin) => new(X - margin, Y - margin, Width + (2 * margin), Height + (2 * margin));
+
+    /// <summary>The smallest upright rectangle around this one after the transformation.</summary>
+    public Rect Transform(in Matrix3x2 matrix)
+    {
+        var reach = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height)) / 2;
+        return new Rect(Vector2.Transform(Center, matrix) - reach, reach * 2);
+    }
+}
