@@ -1,0 +1,37 @@
+namespace Ostrel.Localization.Enums;
+
+/// <summary>The languages of the interface. The numbers are stored in the saved settings, so the order is fixed.</summary>
+public enum Language
+{
+    Belarusian,
+    Bulgarian,
+    Catalan,
+    Czech,
+    ChineseSimplified,
+    ChineseTraditional,
+    Danish,
+    Dutch,
+    English,
+    Estonian,
+    Finnish,
+    French,
+    German,
+    Greek,
+    Italian,
+    Japanese,
+    Korean,
+    Latvian,
+    Norwegian,
+    Polish,
+    Portuguese,
+    Russian,
+    SerboCroatian,
+    Slovak,
+    Slovenian,
+    Spanish,
+    Swedish,
+    Thai,
+    Turkish,
+    Ukrainian,
+    Vietnamese,
+}
