@@ -1,0 +1,171 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Corvo.Engine;
+
+/// <summary>
+/// A picture in native memory, with pixel access; row 0 is the bottom one. A texture that nobody destroys is freed once
+/// nothing refers to it, and the collector knows its weight. One that is not written to may be read on any thread.
+/// </summary>
+public sealed class Texture
+{
+    private const int BytesPerPixel = 4;
+
+    private SKImage? image;
+    private Color[]? pixels;
+
+    /// <summary>A transparent texture.</summary>
+    public Texture(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(width);
+        ArgumentOutOfRangeException.ThrowIfNegative(height);
+        (Width, Height) = (width, height);
+        GC.AddMemoryPressure(Weight);
+    }
+
+    /// <summary>Takes the image over.</summary>
+    public Texture(SKImage image)
+        : this(image.Width, image.Height) => this.image = image;
+
+    ~Texture() => GC.RemoveMemoryPressure(Weight);
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public int ByteCount => Width * Height * BytesPerPixel;
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>What is drawn: the pixels as last applied. Null while there are none, and after destruction.</summary>
+    public SKImage? Image => image;
+
+    private long Weight => ByteCount + 1L;
+
+    private SKImageInfo PixelLayout => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+
+    private Color[] Pixels => pixels ??= ReadPixels();
+
+    /// <summary>Decodes a JPEG or PNG file. Null when it is no picture, is cut short or has more pixels than allowed.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> file, long maxPixels = int.MaxValue / BytesPerPixel)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > maxPixels)
+            return null;
+
+        var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha));
+        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? Freeze(bitmap) : null;
+    }
+
+    /// <summary>A texture of what is painted on a transparent canvas, whose y grows downwards.</summary>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            paint(canvas);
+        }
+
+        return Freeze(bitmap);
+    }
+
+    public Color GetPixel(int x, int y) => Pixels[IndexOf(x, y)];
+
+    public void SetPixel(int x, int y, Color color) => Pixels[IndexOf(x, y)] = color;
+
+    public Color[] GetPixels() => [.. Pixels];
+
+    public Color[] GetPixels(int x, int y, int width, int height)
+    {
+        var block = new Color[width * height];
+        for (var row = 0; row < height && width > 0; row++)
+            RowOf(x, y + row, width).CopyTo(block.AsSpan(row * width));
+
+        return block;
+    }
+
+    public void SetPixels(ReadOnlySpan<Color> block) => SetPixels(0, 0, Width, Height, block);
+
+    public void SetPixels(int x, int y, int width, int height, ReadOnlySpan<Color> block)
+    {
+        for (var row = 0; row < height && width > 0; row++)
+            block.Slice(row * width, width).CopyTo(RowOf(x, y + row, width));
+    }
+
+    /// <summary>Makes the pixels that were set visible to whatever draws the texture from now on.</summary>
+    public void Apply()
+    {
+        if (Pixels.Length == 0)
+            return;
+
+        var topDown = GetPixels();
+        FlipRows(topDown);
+        image = SKImage.FromPixelCopy(PixelLayout, MemoryMarshal.AsBytes(topDown.AsSpan()));
+    }
+
+    /// <summary>A new texture holding a copy of that block, as last applied.</summary>
+    public Texture Crop(int x, int y, int width, int height)
+    {
+        if (image is null || width == 0 || height == 0)
+            return new Texture(width, height);
+
+        using var bitmap = new SKBitmap(image.Info.WithSize(width, height));
+        var liesInside = x >= 0 && y >= 0 && x + width <= Width && y + height <= Height;
+        return liesInside && image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, x, Height - y - height)
+            ? Freeze(bitmap)
+            : throw new ArgumentException($"{width} x {height} at ({x}, {y}) does not lie within {Width} x {Height}.");
+    }
+
+    public byte[] EncodeJpeg(int quality) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, quality: 100);
+
+    /// <summary>Frees the memory at once; whatever still shows the texture shows nothing.</summary>
+    public void Destroy()
+    {
+        image?.Dispose();
+        (image, pixels, IsDestroyed) = (null, null, true);
+    }
+
+    // An immutable bitmap shares its memory with the image made of it.
+    private static Texture Freeze(SKBitmap bitmap)
+    {
+        bitmap.SetImmutable();
+        return new Texture(SKImage.FromBitmap(bitmap));
+    }
+
+    private int IndexOf(int x, int y) =>
+        (uint)x < Width && (uint)y < Height ? (y * Width) + x : throw new ArgumentException($"({x}, {y}) is outside the texture.");
+
+    private Span<Color> RowOf(int x, int y, int width) => Pixels.AsSpan(IndexOf(x, y), IndexOf(x + width - 1, y) - IndexOf(x, y) + 1);
+
+    private byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var data = (image ?? throw new InvalidOperationException("The texture has no applied pixels.")).Encode(format, quality);
+        return data.ToArray();
+    }
+
+    private Color[] ReadPixels()
+    {
+        ObjectDisposedException.ThrowIf(IsDestroyed, this);
+        var read = new Color[Width * Height];
+        if (image is null)
+            return read;
+
+        using var bitmap = new SKBitmap(PixelLayout);
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        MemoryMarshal.Cast<byte, Color>(bitmap.GetPixelSpan()).CopyTo(read);
+        FlipRows(read);
+        return read;
+    }
+
+    private void FlipRows(Span<Color> all)
+    {
+        all.Reverse();
+        for (var row = 0; row < Height; row++)
+            all.Slice(row * Width, Width).Reverse();
+    }
+}

@@ -1,0 +1,14 @@
+namespace Corvo.Mosaica.Offline;
+
+/// <summary>Which outside services a run uses in place of the built-in ones.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>The base address of a content server.</summary>
+    public Uri? ContentUrl { get; init; }
+
+    /// <summary>The address of the remote parameters.</summary>
+    public Uri? ConfigUrl { get; init; }
+
+    /// <summary>While the built-in content service is in use, a host should count the network as reachable.</summary>
+    public bool UsesBuiltInContent => ContentUrl is null;
+}
