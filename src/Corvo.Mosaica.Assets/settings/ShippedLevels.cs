@@ -1,0 +1,34 @@
+using Corvo.Mosaica.Data;
+using Corvo.Mosaica.Gameplay.Data;
+using Corvo.Mosaica.Models;
+
+namespace Corvo.Mosaica.Assets.Settings;
+
+/// <summary>The five levels, one for each star of a picture.</summary>
+/// <remarks>
+/// A first win also pays the rewards of all easier levels. With a picture at 50 coins, a player who watches no video earns
+/// one with every fourth puzzle of the easiest level, and with each puzzle from the third level on.
+/// </remarks>
+public static class ShippedLevels
+{
+    public static StartPuzzleSettingsModel Create() => new()
+    {
+        LevelsData =
+        [
+            Level(DifficultyNames.Newbie, columns: 6, rows: 4, coins: 15, coinsWithRotation: 20),
+            Level(DifficultyNames.Easy, columns: 9, rows: 6, coins: 20, coinsWithRotation: 30),
+            Level(DifficultyNames.Soft, columns: 12, rows: 8, coins: 30, coinsWithRotation: 45),
+            Level(DifficultyNames.Normal, columns: 15, rows: 10, coins: 45, coinsWithRotation: 70),
+            Level(DifficultyNames.Hard, columns: 21, rows: 14, coins: 70, coinsWithRotation: 105),
+        ],
+    };
+
+    private static PuzzleLevelData Level(DifficultyNames difficulty, int columns, int rows, int coins, int coinsWithRotation) => new()
+    {
+        Difficulty = difficulty,
+        PreferedNumberOfPieces = columns * rows,
+        VerticalMinMaxRange = new(rows - 1, rows + 1),
+        StrictReward = new(GameCurrencyType.Coins, coins),
+        RotatedReward = new(GameCurrencyType.Coins, coinsWithRotation),
+    };
+}

@@ -1,0 +1,47 @@
+using Corvo.Mosaica.Core.Managers;
+using Corvo.Mosaica.Data;
+using Corvo.Mosaica.Models.InAppProducts;
+
+namespace Corvo.Mosaica.Assets.Settings;
+
+/// <summary>What the shop sells. Nothing costs money, and a larger heap of pieces is always the better bargain.</summary>
+public static class ShippedShop
+{
+    public static GameShopManager.Settings Create() => new()
+    {
+        GamesPriceListSettings = new()
+        {
+            PuzzlePrices =
+            [
+                Picture(RarityPictureType.Normal, videos: 2),
+                Picture(RarityPictureType.Rarity, videos: 3),
+                Picture(RarityPictureType.Gold, videos: 4),
+                Picture(RarityPictureType.Diamond, videos: 5),
+            ],
+        },
+        chestSpinPrice = new("CHEST_SPIN", GameShopManager.Settings.DefaultChestSpinPrice, GameCurrencyType.Coins),
+        productList =
+        [
+            Pieces(order: 0, pieces: 10, coins: 40),
+            Pieces(order: 1, pieces: 25, coins: 90),
+            Pieces(order: 2, pieces: 50, coins: 170),
+            Pieces(order: 3, pieces: 100, coins: 300),
+            Pieces(order: 4, pieces: 200, coins: 560),
+            Pieces(order: 5, pieces: 300, coins: 780),
+        ],
+    };
+
+    private static PuzzlePrice Picture(RarityPictureType rarity, int videos) =>
+        new($"PUZZLE_{rarity}".ToUpperInvariant(), GamePriceListSettings.DefaultPuzzlePrice, GameCurrencyType.Coins, videos, rarity);
+
+    private static ProductItemModel Pieces(int order, int pieces, int coins) => new()
+    {
+        ShortCode = $"PIECES_{pieces}",
+        ProductID = $"pieces_{pieces}",
+        DisplayName = $"{pieces} pieces",
+        BuyCurrencyType = GameCurrencyType.Pieces,
+        Quantity = pieces,
+        Price = coins,
+        TileListOrder = order,
+    };
+}

@@ -1,0 +1,13 @@
+using System.Globalization;
+
+namespace Corvo.Mosaica.Core.Managers.Analytics;
+
+/// <summary>An event being put together. It must not be touched once it has been reported.</summary>
+public interface IAnalyticEvent
+{
+    IAnalyticEvent Add(string key, string value);
+
+    IAnalyticEvent Add(string key, long value) => Add(key, value.ToString(CultureInfo.InvariantCulture));
+
+    void Report();
+}

@@ -1,0 +1,14 @@
+namespace Corvo.Mosaica.Data;
+
+/// <summary>How pictures are presented: their aspects, and the templates and sprites that go with them.</summary>
+public sealed class PuzzleItemsSettings
+{
+    public const float DefaultAspect = 1.5f;
+
+    public Sprite[] RaritySprites = [];
+    public Material? Blur2DMaterial;
+    public float PreviewAspect = DefaultAspect;
+
+    /// <summary>The aspect that every picture is cropped to and that piece grids are chosen for.</summary>
+    public float PuzzleAspect = DefaultAspect;
+}

@@ -1,0 +1,17 @@
+using System.Globalization;
+
+namespace Corvo.Mosaica.Managers.Puzzles;
+
+/// <summary>The picture of one day: its category's catalogue id and its own id, stored as "3;15".</summary>
+public readonly record struct DailyEntry(int CategoryId, int PuzzleId)
+{
+    /// <exception cref="FormatException">The text is not an entry.</exception>
+    public static DailyEntry Parse(string? text) =>
+        text?.Split(';') is [var category, var picture]
+        && int.TryParse(category, CultureInfo.InvariantCulture, out var categoryId)
+        && int.TryParse(picture, CultureInfo.InvariantCulture, out var puzzleId)
+            ? new(categoryId, puzzleId)
+            : throw new FormatException($"\"{text}\" is not a daily entry.");
+
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{CategoryId};{PuzzleId}");
+}

@@ -1,0 +1,127 @@
+using System.Text.Json;
+using Corvo.Mosaica.Core.Models.Impl;
+using Corvo.Mosaica.Data;
+using Corvo.Mosaica.Models;
+using Corvo.Utils;
+
+namespace Corvo.Mosaica.Core.Models;
+
+/// <summary>The pictures and boosters that the player owns, kept as one file-cache entry.</summary>
+public sealed class InventoryModel(InventoryModel.InventoryLoadedSignal loadedSignal) : IInventory
+{
+    public const string CacheKey = "InventoryData";
+    private const string ListKey = "inventory";
+
+    private readonly List<InventoryItem> items = [];
+    private readonly Dictionary<ItemKey, InventoryItem> firstEntries = [];
+    private bool isDirty;
+
+    public void AddItem(IReadOnlyDictionary<string, object>? data)
+    {
+        if (data is null)
+            return;
+
+        InventoryItem? entry = (BaseItemType?)data.Int(InventoryItem.TypeKey) switch
+        {
+            BaseItemType.Puzzle => new InventoryPuzzleItem(),
+            BaseItemType.Booster => new InventoryBoosterItem(),
+            _ => null,
+        };
+        if (entry is not null && entry.LocalDataParse(data))
+            Append(entry);
+        SetDirty();
+    }
+
+    public void AddItem(BaseItemModel? item)
+    {
+        if (item is PuzzleItemModel picture)
+            Append(new InventoryPuzzleItem { Type = picture.Type, Id = picture.ID, Category = picture.categoryOrig });
+        else if (item is BoosterItemModel)
+            Append(new InventoryBoosterItem { Type = item.Type, Id = item.ID });
+    }
+
+    public bool HasItem(BaseItemModel item) => firstEntries.ContainsKey(ItemKey.Of(item));
+
+    public T? GetItem<T>(BaseItemModel item) where T : InventoryItem => firstEntries.GetValueOrDefault(ItemKey.Of(item)) as T;
+
+    public List<InventoryItem> GetItemsByType(BaseItemType type) => items.FindAll(entry => entry.Type == type);
+
+    public void SetDirty() => isDirty = true;
+
+    public void Clear()
+    {
+        items.Clear();
+        firstEntries.Clear();
+    }
+
+    public void Save()
+    {
+        // A write that the disk refuses leaves the model dirty, so that the next save makes up for it.
+        if (isDirty)
+            isDirty = !CorvoFileCacheModule.TrySave(CacheKey, StoredJson.Write(Write, indented: true));
+    }
+
+    /// <summary>Replaces the inventory with the given entries, or with the stored ones when none are given.</summary>
+    public void Load(IEnumerable<IReadOnlyDictionary<string, object>>? entries = null)
+    {
+        Clear();
+        foreach (var entry in entries ?? ReadStoredEntries())
+            AddItem(entry);
+
+        if (entries is null)
+            return;
+
+        // Also for an empty list, or the entries that it replaces would be back at the next start.
+        SetDirty();
+        Save();
+        loadedSignal.Fire();
+    }
+
+    private static List<Dictionary<string, object>> ReadStoredEntries() =>
+        CorvoFileCacheModule.ReadOrKeepAside(CacheKey, text => StoredJson.Parse(text, ReadEntries)) ?? [];
+
+    private static List<Dictionary<string, object>>? ReadEntries(JsonElement json) => json.Member(ListKey)?.AsList(ReadIntegers);
+
+    private static Dictionary<string, object> ReadIntegers(JsonElement json)
+    {
+        Dictionary<string, object> integers = [];
+        foreach (var member in json.EnumerateObject())
+        {
+            if (member.Value.ValueKind == JsonValueKind.Number)
+                integers[member.Name] = member.Value.GetInt32();
+        }
+
+        return integers;
+    }
+
+    private void Append(InventoryItem entry)
+    {
+        items.Add(entry);
+        firstEntries.TryAdd(ItemKey.Of(entry), entry);
+        SetDirty();
+    }
+
+    private void Write(Utf8JsonWriter writer)
+    {
+        writer.WriteStartAnnotatedMap();
+        writer.WritePropertyName(ListKey);
+        writer.WriteAnnotatedList(items, entry =>
+        {
+            writer.WriteStartAnnotatedMap();
+            foreach (var (key, value) in entry.GetLocalDataData())
+                writer.WriteNumber(key, (int)value);
+            writer.WriteEndObject();
+        });
+        writer.WriteEndObject();
+    }
+
+    /// <summary>Fired when the inventory has been replaced by a list from outside.</summary>
+    public sealed class InventoryLoadedSignal : Signal;
+
+    private readonly record struct ItemKey(BaseItemType Type, int Category, int Id)
+    {
+        public static ItemKey Of(BaseItemModel item) => new(item.Type, (item as PuzzleItemModel)?.categoryOrig ?? 0, item.ID);
+
+        public static ItemKey Of(InventoryItem entry) => new(entry.Type, (entry as InventoryPuzzleItem)?.Category ?? 0, entry.Id);
+    }
+}

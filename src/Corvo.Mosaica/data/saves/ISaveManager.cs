@@ -1,0 +1,21 @@
+using Corvo.Mosaica.Models;
+
+namespace Corvo.Mosaica.Managers.Impl;
+
+/// <summary>Keeps games in progress and the list of completed games. Callbacks run before the call returns.</summary>
+public interface ISaveManager
+{
+    /// <summary>Gives the placed-piece count, as decimal text, of each progress key that has one.</summary>
+    void LoadGamePlayProgresses(string[] keys, Action<Dictionary<string, string>> callback, Action? onEmpty);
+
+    void SaveGame(GameplayConfig settings, List<PuzzlePieceModel> pieces, int progress);
+
+    /// <summary>Gives the saved game, or null when there is none or it is damaged.</summary>
+    void LoadGame(GameplayConfig settings, Action<GameSave?> callback);
+
+    void RemoveSave(GameplayConfig settings);
+    bool SaveIsExist(string key);
+    void Complete(string key);
+    bool CheckCompleted(string key);
+    bool CheckCompleted(GameplayConfig settings);
+}

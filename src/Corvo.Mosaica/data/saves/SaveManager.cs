@@ -1,0 +1,86 @@
+using System.Globalization;
+using Corvo.Mosaica.Managers.Impl;
+using Corvo.Mosaica.Models;
+using Corvo.Utils;
+
+namespace Corvo.Mosaica.Managers;
+
+/// <summary>Keeps games in progress and the list of completed games in the file cache.</summary>
+public sealed class SaveManager : ISaveManager
+{
+    public const string CompletedListKey = "stars_progresses";
+    private const char Separator = ':';
+
+    private readonly List<string> completedInOrder = [];
+    private readonly HashSet<string> completed = [];
+
+    public void LoadGamePlayProgresses(string[] keys, Action<Dictionary<string, string>> callback, Action? onEmpty)
+    {
+        // The catalogue asks about every game there could be, and few of them were ever started.
+        var stored = CorvoFileCacheModule.ListKeys();
+        Dictionary<string, string> progresses = [];
+        foreach (var key in keys.Where(stored.Contains))
+        {
+            if (CorvoFileCacheModule.ReadText(key) is { } text && IsCount(text))
+                progresses[key] = text;
+        }
+
+        if (progresses.Count > 0)
+            callback(progresses);
+        else
+            onEmpty?.Invoke();
+    }
+
+    public void SaveGame(GameplayConfig settings, List<PuzzlePieceModel> pieces, int progress)
+    {
+        CorvoFileCacheModule.TrySave(settings.GetProgressKey(), progress.ToString(CultureInfo.InvariantCulture));
+        CorvoFileCacheModule.TrySave(settings.GetKey(), GameSaveJson.Write(new() { Settings = settings, PuzzlePieces = pieces }));
+    }
+
+    public void LoadGame(GameplayConfig settings, Action<GameSave?> callback) =>
+        callback(CorvoFileCacheModule.ReadJson(settings.GetKey(), GameSaveJson.Read));
+
+    public void RemoveSave(GameplayConfig settings)
+    {
+        CorvoFileCacheModule.TryRemove(settings.GetKey());
+        CorvoFileCacheModule.TryRemove(settings.GetProgressKey());
+    }
+
+    public bool SaveIsExist(string key) => CorvoFileCacheModule.SaveIsExist(key);
+
+    public void Complete(string key)
+    {
+        LoadCompleted();
+        AddCompleted(key);
+        CorvoFileCacheModule.TrySave(CompletedListKey, string.Join(Separator, completedInOrder));
+    }
+
+    public bool CheckCompleted(string key)
+    {
+        LoadCompleted();
+        return completed.Contains(key);
+    }
+
+    public bool CheckCompleted(GameplayConfig settings) => CheckCompleted(settings.GetKey());
+
+    private static bool IsCount(string text) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out _);
+
+    // Rubbish can happen to be valid Base64, but hardly of printable ASCII.
+    private static string[]? ParseCompleted(string text) =>
+        text.AsSpan().ContainsAnyExceptInRange(' ', '~') ? null : text.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
+
+    private void LoadCompleted()
+    {
+        if (completed.Count > 0)
+            return;
+
+        foreach (var key in CorvoFileCacheModule.ReadOrKeepAside(CompletedListKey, ParseCompleted) ?? [])
+            AddCompleted(key);
+    }
+
+    private void AddCompleted(string key)
+    {
+        if (completed.Add(key))
+            completedInOrder.Add(key);
+    }
+}

@@ -1,0 +1,30 @@
+using Corvo.Mosaica.Core.Models;
+using Corvo.Mosaica.Data;
+using Corvo.Mosaica.Mosaica.Models.Impl;
+using Corvo.Mosaica.Signals;
+
+namespace Corvo.Mosaica.Core.Managers;
+
+/// <summary>Tells what the player can afford and carries out purchases. One that cannot be paid changes nothing.</summary>
+public interface IGameShopManager
+{
+    IListenerSignal ProductPurchaseComplete { get; }
+    IProductItemModel? LastPurchaseProduct { get; }
+    GameShopManager.Settings ShopSettings { get; }
+
+    /// <summary>Grants a picture that the player has earned by watching videos.</summary>
+    void PurchasePuzzleForAds(PurchaseableItemModel itemModel, Action? callback);
+
+    /// <summary>Pays for one chest spin with a video, else a free spin, else coins; the callback learns whether it was paid.</summary>
+    void PurchaseChestSpin(int puzzleCategoryId, int puzzleId, bool forAds, IPriceInfo? priceInfo, Action<bool>? callback);
+
+    /// <summary>Buys an item at its price; the callback learns whether it was bought.</summary>
+    void PurchaseItem(PurchaseableItemModel itemModel, Action<bool>? callback);
+
+    /// <returns>False when nothing was bought, in which case <see cref="ProductPurchaseComplete"/> does not fire.</returns>
+    bool PurchaseProduct(IProductItemModel product);
+
+    bool CanPurchaseProduct(IProductItemModel product);
+    bool CanPurchase(IPriceInfo priceInfo);
+    bool CanPurchaseItem(PurchaseableItemModel itemModel);
+}

@@ -1,0 +1,76 @@
+using System.Text.Json;
+using Corvo.Mosaica.Models;
+using Corvo.Utils;
+
+namespace Corvo.Mosaica.Core.Managers.Ads;
+
+/// <summary>The player's progress in unlocking pictures by watching rewarded videos.</summary>
+public sealed class PuzzlesAdsCounterModel
+{
+    public const string PuzzleAdsCountersKey = "PuzzlesAdsCounterModel_CacheList";
+    private const string ListKey = "adsCounters";
+
+    private List<PuzzleAdsCounterData> adsCounters = [];
+    private bool isDirty;
+
+    /// <summary>The stored model, or an empty one; either saves itself when the app quits.</summary>
+    public static PuzzlesAdsCounterModel LoadOrCreate()
+    {
+        var model = CorvoFileCacheModule.ReadJson(PuzzleAdsCountersKey, Read) ?? new();
+        App.Quitting += model.Save;
+        return model;
+    }
+
+    /// <summary>Starts the picture's count at <paramref name="maxCount"/> unless it has one; gives the videos still needed.</summary>
+    public int AddAdsCounterForPuzzle(PuzzleItemModel puzzle, int maxCount)
+    {
+        if (Find(puzzle) is { } counter)
+            return counter.Count;
+
+        adsCounters.Add(new(puzzle.categoryOrig, puzzle.ID) { Count = maxCount });
+        isDirty = true;
+        return maxCount;
+    }
+
+    /// <summary>Counts one watched video; gives the videos still needed.</summary>
+    public int DecrementAdsCount(PuzzleItemModel puzzle)
+    {
+        if (Find(puzzle) is not { } counter)
+            return 0;
+
+        if (--counter.Count <= 0)
+            adsCounters.Remove(counter);
+        isDirty = true;
+        return counter.Count;
+    }
+
+    public int GetCount(PuzzleItemModel puzzle) => Find(puzzle)?.Count ?? 0;
+
+    public void Save()
+    {
+        if (isDirty)
+            isDirty = !CorvoFileCacheModule.TrySave(PuzzleAdsCountersKey, StoredJson.Write(Write));
+    }
+
+    private static PuzzlesAdsCounterModel Read(JsonElement json) => new() { adsCounters = json.List(ListKey, ReadCounter) };
+
+    private static PuzzleAdsCounterData ReadCounter(JsonElement json) =>
+        new(json.Int("category"), json.Int("id")) { Count = json.Int("count") };
+
+    private PuzzleAdsCounterData? Find(PuzzleItemModel puzzle) =>
+        adsCounters.Find(counter => counter.Id == puzzle.ID && counter.Category == puzzle.categoryOrig);
+
+    private void Write(Utf8JsonWriter writer)
+    {
+        writer.WriteStartObject();
+        writer.WriteList(ListKey, adsCounters, counter =>
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber("category", counter.Category);
+            writer.WriteNumber("id", counter.Id);
+            writer.WriteNumber("count", counter.Count);
+            writer.WriteEndObject();
+        });
+        writer.WriteEndObject();
+    }
+}

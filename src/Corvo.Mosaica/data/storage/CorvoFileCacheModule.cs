@@ -1,0 +1,116 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Corvo.Utils;
+
+/// <summary>Keeps texts on the device, one Base64 file to a key.</summary>
+/// <remarks>
+/// The first four operations raise whatever goes wrong. Features use the ones after them, so that neither a damaged file
+/// nor a full disk stops the game.
+/// </remarks>
+public static class CorvoFileCacheModule
+{
+    private const string FolderName = "userData";
+    private const string Extension = ".dat";
+
+    private static string Folder => Path.Combine(App.DataDirectory, FolderName);
+
+    public static void SaveToLocalCache(string key, string text)
+    {
+        Directory.CreateDirectory(Folder);
+        AtomicFile.Write(PathOf(key), Encoding.ASCII.GetBytes(Convert.ToBase64String(Encoding.UTF8.GetBytes(text)) + '\n'));
+    }
+
+    /// <exception cref="FormatException">The file is not Base64.</exception>
+    public static void LoadFromLocalCache(string key, out string? text)
+    {
+        var path = PathOf(key);
+        text = File.Exists(path) ? Encoding.UTF8.GetString(Convert.FromBase64String(File.ReadAllText(path))) : null;
+    }
+
+    public static bool SaveIsExist(string key)
+    {
+        Directory.CreateDirectory(Folder);
+        return File.Exists(PathOf(key));
+    }
+
+    public static void RemoveData(string key)
+    {
+        var path = PathOf(key);
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+
+    /// <summary>Saves an entry; when the disk refuses, logs that, leaves the earlier entry as it was and answers false.</summary>
+    public static bool TrySave(string key, string text) => OnDisk($"save \"{key}\"", () => SaveToLocalCache(key, text));
+
+    public static bool TryRemove(string key) => OnDisk($"remove \"{key}\"", () => RemoveData(key));
+
+    /// <summary>The text of an entry, or null when it is absent, empty or damaged.</summary>
+    public static string? ReadText(string key) => TryLoad(key, out var text) && !string.IsNullOrEmpty(text) ? text : null;
+
+    /// <summary>The record in a JSON entry, or null when it is absent, empty, damaged or of another shape.</summary>
+    public static T? ReadJson<T>(string key, Func<JsonElement, T?> read) where T : class => StoredJson.Parse(ReadText(key), read);
+
+    /// <summary>Reads an entry that the player could not get back: a damaged one is renamed, out of the next save's way.</summary>
+    /// <param name="parse">Gives null for a text that makes no sense.</param>
+    public static T? ReadOrKeepAside<T>(string key, Func<string, T?> parse) where T : class
+    {
+        if (TryLoad(key, out var text))
+        {
+            if (string.IsNullOrEmpty(text))
+                return null;
+            if (parse(text) is { } record)
+                return record;
+        }
+
+        OnDisk($"keep the damaged \"{key}\" aside", () => AtomicFile.KeepAside(PathOf(key)));
+        return null;
+    }
+
+    /// <summary>The keys of all entries, from one look at the folder.</summary>
+    public static HashSet<string> ListKeys()
+    {
+        HashSet<string> keys = [];
+        if (Directory.Exists(Folder))
+        {
+            var files = new DirectoryInfo(Folder);
+            OnDisk("list the saved data", () =>
+                keys.UnionWith(files.EnumerateFiles("*" + Extension).Select(file => file.Name[..^Extension.Length])));
+        }
+
+        return keys;
+    }
+
+    private static bool TryLoad(string key, out string? text)
+    {
+        try
+        {
+            LoadFromLocalCache(key, out text);
+            return true;
+        }
+        catch (Exception exception) when (exception is FormatException || AtomicFile.IsDiskFailure(exception))
+        {
+            text = null;
+            return false;
+        }
+    }
+
+    private static bool OnDisk(string task, Action work)
+    {
+        try
+        {
+            work();
+            return true;
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            App.Log.Error($"Could not {task}: {exception.Message}");
+            return false;
+        }
+    }
+
+    private static string PathOf(string key) => key.AsSpan().ContainsAny('/', '\\')
+        ? throw new ArgumentException("A key must be usable as a file name.", nameof(key))
+        : Path.Join(App.DataDirectory, FolderName, key + Extension);
+}
