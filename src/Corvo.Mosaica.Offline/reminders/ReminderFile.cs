@@ -1,0 +1,63 @@
+using System.Text.Json;
+using Tindra.Notifications;
+
+namespace Corvo.Mosaica.Offline.Reminders;
+
+/// <summary>Keeps the pending reminders in a file of the data folder. Trouble with that file never stops the game.</summary>
+public sealed class ReminderFile : IReminderService
+{
+    public const string FileName = "reminders.json";
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { WriteIndented = true };
+
+    private List<Reminder>? pending;
+
+    public IReadOnlyList<Reminder> Pending => pending ??= Read();
+
+    // Nothing puts these reminders on the desktop, so the game is never opened through one.
+    public Reminder? OpenedApp => null;
+
+    private static string FilePath => Path.Combine(App.DataDirectory, FileName);
+
+    public void RegisterChannel(ReminderChannel channel)
+    {
+        // Each stored reminder names its channel, and a file has no settings to keep for one.
+    }
+
+    public void Schedule(Reminder reminder)
+    {
+        pending = [.. Pending, reminder];
+        Change(() => AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(pending, Format)));
+    }
+
+    public void CancelAll()
+    {
+        pending = [];
+        Change(() => File.Delete(FilePath));
+    }
+
+    private static List<Reminder> Read()
+    {
+        try
+        {
+            return File.Exists(FilePath) ? JsonSerializer.Deserialize<List<Reminder>>(File.ReadAllBytes(FilePath), Format) ?? [] : [];
+        }
+        catch (Exception exception) when (exception is JsonException || AtomicFile.IsDiskFailure(exception))
+        {
+            // The next pause makes every reminder anew, so there is nothing to rescue.
+            return [];
+        }
+    }
+
+    private static void Change(Action change)
+    {
+        try
+        {
+            change();
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            App.Log.Error($"Could not update {FileName}: {exception.Message}");
+        }
+    }
+}
