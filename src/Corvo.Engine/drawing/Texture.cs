@@ -60,9 +60,10 @@ public sealed class Texture
     }
 
     /// <summary>A texture of what is painted on a transparent canvas, whose y grows downwards.</summary>
-    public static Texture Paint(int width, int height, Action<SKCanvas> paint)
+    /// <remarks>One that will be covered entirely should say so, for an opaque texture is drawn faster.</remarks>
+    public static Texture Paint(int width, int height, Action<SKCanvas> paint, bool opaque = false)
     {
-        using var bitmap = new SKBitmap(width, height);
+        using var bitmap = new SKBitmap(width, height, opaque);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();

@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Corvo.Mosaica.Assets;
+
+/// <summary>Felt of one colour with a faint grain, darkening towards its edges.</summary>
+public sealed class FeltSprite(Color color, float vignette = 0.38f) : Sprite
+{
+    private const int GrainSide = 128;
+    private const int GrainStrength = 7;
+
+    private static readonly SKShader Grain = MakeGrain();
+
+    // Gradient and grain are laid down once for a size; from then on the felt costs no more than any picture.
+    private TextureSprite? cloth;
+
+    public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
+    {
+        var size = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(rect.Width, rect.Height)));
+        if (cloth?.Size != size)
+            cloth = new TextureSprite(Texture.Paint((int)size.X, (int)size.Y, target => Weave(target, size), opaque: true));
+
+        cloth.Draw(canvas, rect, tint);
+    }
+
+    private static SKShader MakeGrain()
+    {
+        var random = new Random(GrainSide);
+        var fibres = new Color[GrainSide * GrainSide];
+        for (var i = 0; i < fibres.Length; i++)
+            fibres[i] = (random.Next(2) == 0 ? Color.White : Color.Black) with { A = (byte)random.Next(GrainStrength) };
+
+        var grain = new Texture(GrainSide, GrainSide);
+        grain.SetPixels(fibres);
+        grain.Apply();
+        return grain.Image!.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
+    }
+
+    private void Weave(SKCanvas canvas, Vector2 size)
+    {
+        SKColor[] colors = [Color.Lerp(color, Color.White, 0.035f), color, Color.Lerp(color, Color.Black, vignette)];
+        using var light = SKShader.CreateRadialGradient(
+            new SKPoint(0.5f, 0.45f), 0.78f, colors, [0, 0.45f, 1], SKShaderTileMode.Clamp, SKMatrix.CreateScale(size.X, size.Y));
+        using var paint = new SKPaint { Shader = light };
+        canvas.DrawPaint(paint);
+        paint.Shader = Grain;
+        canvas.DrawPaint(paint);
+    }
+}
