@@ -1,0 +1,75 @@
+using Corvo.Mosaica.Models;
+
+namespace Corvo.Mosaica.Content;
+
+/// <summary>One download of a whole category into the picture disk cache, as a single archive.</summary>
+public sealed class CategoryArchive(PuzzlesCategoryModel category)
+{
+    private const int MaxDownloadBytes = 128 * 1024 * 1024;
+
+    // Two downloads of one category share a temporary file.
+    private static readonly Lock Unpacking = new();
+
+    /// <summary>Told how much has been downloaded, from 0 to 1, in each frame that changes it.</summary>
+    public Action<float>? OnDownloadProgress { get; init; }
+
+    /// <summary>Told after each stored file how many were stored before it.</summary>
+    public Action<int>? OnFileStored { get; init; }
+
+    /// <summary>Whether the archive came but could not be read to its end. The files stored before that point stay.</summary>
+    public bool IsCorrupt { get; private set; }
+
+    /// <summary>Steps for a routine, which stores one file a frame. They end quietly when the download fails.</summary>
+    public IEnumerable<Wait> Download()
+    {
+        var url = UrlGenerator.GetArchiveUrl(category);
+        using var call = HttpCall.Get(url, maxBytes: MaxDownloadBytes);
+        yield return Wait.For(call.Follow(OnDownloadProgress));
+        if (call.Error is not null)
+            yield break;
+
+        var loader = ImageLoader.instance;
+        var reading = App.Scheduler.RunInBackground(() => Read(loader.Disk, url, call.Bytes));
+        yield return Wait.Until(() => reading.IsDone);
+
+        (var entries, IsCorrupt) = reading.Result;
+        foreach (var (index, entry) in entries.Index())
+        {
+            var entryUrl = UrlGenerator.GetArchiveEntryUrl(category, entry.Name);
+            var saving = App.Scheduler.RunInBackground(() => loader.SaveFile(entryUrl, entry.Data));
+            yield return Wait.Until(() => saving.IsDone);
+            OnFileStored?.Invoke(index);
+        }
+
+        App.Memory.RequestCollection();
+    }
+
+    private static (List<ArchiveEntry> Entries, bool IsCorrupt) Read(DiskCache disk, string url, byte[] archive)
+    {
+        List<ArchiveEntry> entries = [];
+        try
+        {
+            foreach (var entry in ArchiveReader.Entries(Unpack(disk, url, archive)))
+                entries.Add(entry);
+
+            return (entries, false);
+        }
+        catch (Exception failure) when (failure is InvalidDataException || AtomicFile.IsDiskFailure(failure))
+        {
+            return (entries, failure is InvalidDataException);
+        }
+    }
+
+    private static ReadOnlyMemory<byte> Unpack(DiskCache disk, string url, byte[] archive)
+    {
+        var temporaryPath = disk.PathOf(url, UrlGenerator.ArchiveExtention);
+        lock (Unpacking)
+        {
+            if (!disk.Write(temporaryPath, archive))
+                return default;
+
+            using var file = File.Open(temporaryPath, new FileStreamOptions { Options = FileOptions.DeleteOnClose });
+            return ArchiveReader.Unpack(file);
+        }
+    }
+}
