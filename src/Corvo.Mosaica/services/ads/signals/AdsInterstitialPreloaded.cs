@@ -1,0 +1,4 @@
+namespace Advertise.Signals;
+
+/// <summary>A full-screen ad has loaded.</summary>
+public sealed class AdsInterstitialPreloaded : Signal;
