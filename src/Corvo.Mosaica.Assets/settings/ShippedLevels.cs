@@ -15,20 +15,20 @@ public static class ShippedLevels
     {
         LevelsData =
         [
-            Level(DifficultyNames.Newbie, columns: 6, rows: 4, coins: 15, coinsWithRotation: 20),
-            Level(DifficultyNames.Easy, columns: 9, rows: 6, coins: 20, coinsWithRotation: 30),
-            Level(DifficultyNames.Soft, columns: 12, rows: 8, coins: 30, coinsWithRotation: 45),
-            Level(DifficultyNames.Normal, columns: 15, rows: 10, coins: 45, coinsWithRotation: 70),
-            Level(DifficultyNames.Hard, columns: 21, rows: 14, coins: 70, coinsWithRotation: 105),
+            Level(DifficultyNames.Newbie, columns: 6, rows: 4, coins: 15, rotatedCoins: 20),
+            Level(DifficultyNames.Easy, columns: 9, rows: 6, coins: 20, rotatedCoins: 30),
+            Level(DifficultyNames.Soft, columns: 12, rows: 8, coins: 30, rotatedCoins: 45),
+            Level(DifficultyNames.Normal, columns: 15, rows: 10, coins: 45, rotatedCoins: 70),
+            Level(DifficultyNames.Hard, columns: 21, rows: 14, coins: 70, rotatedCoins: 105),
         ],
     };
 
-    private static PuzzleLevelData Level(DifficultyNames difficulty, int columns, int rows, int coins, int coinsWithRotation) => new()
+    private static PuzzleLevelData Level(DifficultyNames difficulty, int columns, int rows, int coins, int rotatedCoins) => new()
     {
         Difficulty = difficulty,
         PreferedNumberOfPieces = columns * rows,
         VerticalMinMaxRange = new(rows - 1, rows + 1),
         StrictReward = new(GameCurrencyType.Coins, coins),
-        RotatedReward = new(GameCurrencyType.Coins, coinsWithRotation),
+        RotatedReward = new(GameCurrencyType.Coins, rotatedCoins),
     };
 }

@@ -31,8 +31,8 @@ public static class ShippedShop
         ],
     };
 
-    private static PuzzlePrice Picture(RarityPictureType rarity, int videos) =>
-        new($"PUZZLE_{rarity}".ToUpperInvariant(), GamePriceListSettings.DefaultPuzzlePrice, GameCurrencyType.Coins, videos, rarity);
+    private static PuzzlePrice Picture(RarityPictureType rarity, int videos) => new(
+        $"PUZZLE_{rarity}".ToUpperInvariant(), GamePriceListSettings.DefaultPuzzlePrice, GameCurrencyType.Coins, videos, rarity);
 
     private static ProductItemModel Pieces(int order, int pieces, int coins) => new()
     {

@@ -1,6 +1,6 @@
 namespace Corvo.Mosaica.Core.Managers.Analytics;
 
-/// <summary>A pooled event that reaches the analytics service over the message broker, so its sender needs no reference.</summary>
+/// <summary>A pooled event that reaches the service over the message broker, so its sender needs no reference.</summary>
 public sealed class AnalyticsEvent : IAnalyticEvent
 {
     private static readonly AppLocal<Stack<AnalyticsEvent>> Pool = new(() => []);

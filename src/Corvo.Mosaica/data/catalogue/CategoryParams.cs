@@ -15,6 +15,7 @@ public sealed record CategoryParams(int Id, int CategoryId, int PuzzlesCount, bo
         if (count > MostPictures)
             throw new JsonException($"A category holds at most {MostPictures} pictures.");
 
-        return new(json.Int("id"), json.Int("category_id"), count, json.Bool("isPremium"), json.Bool("isFree"), json.Text("bundleName"));
+        return new(
+            json.Int("id"), json.Int("category_id"), count, json.Bool("isPremium"), json.Bool("isFree"), json.Text("bundleName"));
     }
 }

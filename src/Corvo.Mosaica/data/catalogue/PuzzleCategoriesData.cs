@@ -11,7 +11,7 @@ public sealed class PuzzleCategoriesData(string version, List<PuzzlesCategoryMod
     public List<PuzzlesCategoryModel> Provider { get; private set; } = provider;
 
     public static PuzzleCategoriesData? Read(JsonElement json) =>
-        json.Member("provider") is { } categories ? new(json.Text("version"), categories.AsList(PuzzlesCategoryModel.Read)) : null;
+        json.Member("provider") is { } provider ? new(json.Text("version"), provider.AsList(PuzzlesCategoryModel.Read)) : null;
 
     public void Sort<TKey>(Func<PuzzlesCategoryModel, TKey> key) => Provider = [.. Provider.OrderBy(key)];
 }

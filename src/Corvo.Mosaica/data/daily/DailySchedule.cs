@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Corvo.Mosaica.Data;
 using Corvo.Mosaica.Models;
 using Corvo.Utils;
@@ -97,11 +98,10 @@ internal sealed class DailySchedule
         }
     }
 
-    private void Store(Months now)
-    {
-        var text = StoredJson.Write(json => json.WriteAnnotatedList(days, day => json.WriteStringValue($"{day}")), indented: true);
-        CorvoFileCacheModule.TrySave(CalendarKey + now.Current, text);
-    }
+    private void Store(Months now) =>
+        CorvoFileCacheModule.TrySave(CalendarKey + now.Current, StoredJson.Write(Write, indented: true));
+
+    private void Write(Utf8JsonWriter writer) => writer.WriteAnnotatedList(days, day => writer.WriteStringValue(day.ToString()));
 
     /// <summary>The two months that a calendar spans on a given day.</summary>
     private readonly record struct Months(DateTime Today)

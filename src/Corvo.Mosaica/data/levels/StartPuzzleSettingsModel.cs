@@ -4,7 +4,7 @@ using Corvo.Utils;
 
 namespace Corvo.Mosaica.Models;
 
-/// <summary>Where the catalogue and the gameplay screen meet: the next game's configuration, the levels and their rewards.</summary>
+/// <summary>Where the catalogue and the gameplay screen meet: the next game's configuration, the levels and rewards.</summary>
 public sealed class StartPuzzleSettingsModel
 {
     public const string AssemplyCounterPrefKey = PreferenceKeys.AssemblyCounter;
@@ -62,8 +62,10 @@ public sealed class StartPuzzleSettingsModel
         var leastColumns = columns.X != 0 ? columns.X : MathF.Floor(rows.X * puzzleAspect);
         var mostColumns = columns.Y != 0 ? columns.Y : MathF.Ceiling(rows.Y * puzzleAspect);
 
-        return FirstPeak((int)rows.X, rows.Y, height => FirstPeak((int)leastColumns, mostColumns, width =>
-            new(width, height, CalculateRatio(width * height, itemData.PreferedNumberOfPieces, (float)width / height, puzzleAspect))));
+        return FirstPeak((int)rows.X, rows.Y, height => FirstPeak((int)leastColumns, mostColumns, width => Grid(width, height)));
+
+        PuzzleAspectInfo Grid(int width, int height) => new(
+            width, height, CalculateRatio(width * height, itemData.PreferedNumberOfPieces, (float)width / height, puzzleAspect));
     }
 
     /// <summary>The score of a grid: 1 when both its count and its shape are as wanted, less the further they are off.</summary>

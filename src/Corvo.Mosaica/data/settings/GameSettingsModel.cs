@@ -31,8 +31,12 @@ public sealed class GameSettingsModel
         App.Preferences.Save();
     }
 
-    public void LoadChanges() =>
-        Settings = StoredJson.Parse(App.Preferences.GetString(PreferenceKeys.GameSettingsData, ""), BaseSettingsInfo.Read) ?? Settings;
+    public void LoadChanges()
+    {
+        var stored = App.Preferences.GetString(PreferenceKeys.GameSettingsData);
+        Settings = StoredJson.Parse(stored, BaseSettingsInfo.Read) ?? Settings;
+    }
 
-    public override string ToString() => $"soundsOn:{Settings.sfxOnOff},musicOn:{Settings.musicOnOff},language:{Settings.Language}";
+    public override string ToString() =>
+        $"soundsOn:{Settings.sfxOnOff},musicOn:{Settings.musicOnOff},language:{Settings.Language}";
 }

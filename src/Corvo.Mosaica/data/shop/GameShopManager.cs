@@ -85,7 +85,8 @@ public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Se
             User.Parts += product.Quantity;
     }
 
-    private IPriceInfo? PriceOf(PurchaseableItemModel item) => settings.GamesPriceListSettings.GetAndCachePriceInfo<IPriceInfo>(item);
+    private IPriceInfo? PriceOf(PurchaseableItemModel item) =>
+        settings.GamesPriceListSettings.GetAndCachePriceInfo<IPriceInfo>(item);
 
     // Each balance change notifies, and a listener that bought in between would spend coins that are already promised.
     private void Exchange(IProductItemModel product)

@@ -15,7 +15,7 @@ public interface IGameShopManager
     /// <summary>Grants a picture that the player has earned by watching videos.</summary>
     void PurchasePuzzleForAds(PurchaseableItemModel itemModel, Action? callback);
 
-    /// <summary>Pays for one chest spin with a video, else a free spin, else coins; the callback learns whether it was paid.</summary>
+    /// <summary>Pays for a spin with a video, else a free spin, else coins; the callback learns whether it was paid.</summary>
     void PurchaseChestSpin(int puzzleCategoryId, int puzzleId, bool forAds, IPriceInfo? priceInfo, Action<bool>? callback);
 
     /// <summary>Buys an item at its price; the callback learns whether it was bought.</summary>

@@ -21,7 +21,7 @@ public sealed class PuzzlesAdsCounterModel
         return model;
     }
 
-    /// <summary>Starts the picture's count at <paramref name="maxCount"/> unless it has one; gives the videos still needed.</summary>
+    /// <summary>Starts a count for the picture unless it has one; gives the videos still needed.</summary>
     public int AddAdsCounterForPuzzle(PuzzleItemModel puzzle, int maxCount)
     {
         if (Find(puzzle) is { } counter)

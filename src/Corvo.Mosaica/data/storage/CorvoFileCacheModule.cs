@@ -52,7 +52,7 @@ public static class CorvoFileCacheModule
     /// <summary>The record in a JSON entry, or null when it is absent, empty, damaged or of another shape.</summary>
     public static T? ReadJson<T>(string key, Func<JsonElement, T?> read) where T : class => StoredJson.Parse(ReadText(key), read);
 
-    /// <summary>Reads an entry that the player could not get back: a damaged one is renamed, out of the next save's way.</summary>
+    /// <summary>Reads an entry that cannot be made again: a damaged one is renamed, out of the next save's way.</summary>
     /// <param name="parse">Gives null for a text that makes no sense.</param>
     public static T? ReadOrKeepAside<T>(string key, Func<string, T?> parse) where T : class
     {

@@ -1,0 +1,130 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Corvo.Mosaica.Tests.Data.Daily;
+
+public sealed class DailyScheduleTests
+{
+    [Theory]
+    [InlineData(3, 15, 12, 47)]
+    [InlineData(3, 1, 0, 59)]
+    [InlineData(1, 31, 31, 31)]
+    public void The_days_shown_run_from_thirty_days_ago_to_the_end_of_the_month(int month, int day, int first, int count)
+    {
+        using var host = On(month, day);
+        var name = month == 1 ? "January" : "March";
+        var calendar = Entries(category: 1, count: 70);
+        App.Preferences.SetString("CurrentMonth", name);
+        CacheFiles.Write("MonthlyPuzzles" + name, JsonSerializer.Serialize(calendar));
+
+        Assert.Equal(calendar[first..(first + count)], LoadDays());
+    }
+
+    [Fact]
+    public void A_local_calendar_has_a_different_picture_each_day_none_premium_and_holds_until_the_month_ends()
+    {
+        using var host = On(3, 1);
+        var march = LoadDays();
+        host.Restart(crash: true);
+
+        Assert.Equal(59, march.Distinct().Count());
+        Assert.Equal(["1", "2"], march.Select(entry => entry.Split(';')[0]).Distinct().Order());
+        Assert.Equal(march, LoadDays());
+        Assert.Equal(march, Stored("March"));
+        Assert.Equal("Local", App.Preferences.GetString("DailyPuzzlesType"));
+
+        host.Time.Advance(TimeSpan.FromDays(31));
+        LoadDays();
+
+        Assert.Equal((61, "April"), (Stored("April").Count, App.Preferences.GetString("CurrentMonth")));
+    }
+
+    [Fact]
+    public void A_remote_schedule_is_taken_as_it_is_and_filled_up_at_the_next_load()
+    {
+        using var host = On(1, 1);
+        CacheFiles.Write("MonthlyPuzzlesRemote", """
+            { "months": [
+                { "month": "January", "puzzles": [ { "category_id": 2, "puzzle_id": 5 } ] },
+                { "month": "December", "puzzles": [ { "category_id": 1, "puzzle_id": 9 } ] } ] }
+            """);
+
+        LoadDays();
+        Assert.Equal(["1;9", "2;5"], Stored("January"));
+        Assert.Equal("Remote", App.Preferences.GetString("DailyPuzzlesType"));
+
+        Assert.Equal(["1;9", "2;5"], LoadDays()[^2..]);
+        Assert.Equal(62, Stored("January").Count);
+    }
+
+    [Fact]
+    public void A_remote_schedule_that_lacks_a_month_is_not_used()
+    {
+        using var host = On(3, 1);
+        CacheFiles.Write("MonthlyPuzzlesRemote", """{ "months": [ { "month": "March", "puzzles": [] } ] }""");
+
+        Assert.Equal((59, "Local"), (LoadDays().Count, App.Preferences.GetString("DailyPuzzlesType")));
+    }
+
+    [Fact]
+    public void A_small_catalogue_gives_a_short_calendar_that_carries_the_previous_month_over_once()
+    {
+        using var host = On(3, 1);
+        CacheFiles.Write("MonthlyPuzzlesFebruary", """{ "$type": "Ignored", "$values": [ "1;2", "2;1" ] }""");
+
+        var days = LoadDays(picturesEach: 3);
+
+        Assert.Equal([.. Entries(1, 3), .. Entries(2, 3)], days.Order());
+        Assert.Equal(["1;2", "2;1"], days[^2..]);
+        Assert.Equal(days, LoadDays(picturesEach: 3));
+    }
+
+    [Fact]
+    public void The_single_calendar_of_an_earlier_version_becomes_this_months()
+    {
+        using var host = On(3, 1);
+        App.Preferences.SetString("CurrentMonth", "March");
+        CacheFiles.Write("MonthlyPuzzles", JsonSerializer.Serialize(Entries(1, 59)));
+
+        Assert.Equal(Entries(1, 59), LoadDays());
+        Assert.Equal(Entries(1, 59), Stored("March"));
+    }
+
+    [Theory]
+    [InlineData("""[ "1;1", "2;""")]
+    [InlineData("""[ "1;1", "tomorrow" ]""")]
+    public void An_unreadable_calendar_is_made_anew(string text)
+    {
+        using var host = On(3, 1);
+        App.Preferences.SetString("CurrentMonth", "March");
+        CacheFiles.Write("MonthlyPuzzlesMarch", text);
+
+        var days = LoadDays();
+
+        Assert.Equal(59, days.Count);
+        Assert.Equal(days, Stored("March"));
+    }
+
+    private static HeadlessHost On(int month, int day) =>
+        new(new() { Now = new(2025, month, day, 0, 30, 0, TimeSpan.FromHours(2)) });
+
+    private static List<string> Entries(int category, int count) =>
+        [.. Enumerable.Range(1, count).Select(id => $"{category};{id}")];
+
+    private static List<string> Stored(string month) =>
+        [.. JsonNode.Parse(CacheFiles.Read("MonthlyPuzzles" + month))!["$values"]!.AsArray().GetValues<string>()];
+
+    private static List<string> LoadDays(int picturesEach = 40)
+    {
+        var catalogue = PlayerData.Catalogue("""{ "provider": [] }""", $$"""
+            { "categories": [
+                { "id": 11, "category_id": 1, "puzzlesCount": {{picturesEach}} },
+                { "id": 12, "category_id": 2, "puzzlesCount": {{picturesEach}}, "isFree": true },
+                { "id": 13, "category_id": 3, "puzzlesCount": {{picturesEach}}, "isPremium": true },
+                { "id": 14, "category_id": 4, "puzzlesCount": 0 } ] }
+            """);
+        catalogue.LoadCategories();
+        catalogue.LoadDailyPuzzles();
+        return catalogue.GetDailyPuzzles();
+    }
+}
