@@ -33,6 +33,11 @@ public static class Gallery
     public static byte[] PaintJpeg(string bundle, int id, int width)
     {
         using var picture = Paint(bundle, id, width);
+        return EncodeJpeg(picture);
+    }
+
+    public static byte[] EncodeJpeg(SKImage picture)
+    {
         using var pixels = picture.PeekPixels();
         // Halved colour resolution would smear the thin coloured lines that players match pieces by.
         var options = new SKJpegEncoderOptions(JpegQuality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
