@@ -84,10 +84,10 @@ internal sealed class GlyphPainter
         var places = new SKRotationScaleMatrix[glyphs.Length];
         for (var i = 0; i < glyphs.Length; i++)
         {
-            var glyph = glyphs[i];
-            var turn = float.DegreesToRadians(glyph.Rotation);
-            ids[i] = glyph.Id;
-            places[i] = SKRotationScaleMatrix.Create(1, -turn, glyph.Position.X, -glyph.Position.Y, -glyph.Offset.X, glyph.Offset.Y);
+            var (position, offset) = (glyphs[i].Position, glyphs[i].Offset);
+            var turn = float.DegreesToRadians(glyphs[i].Rotation);
+            ids[i] = glyphs[i].Id;
+            places[i] = SKRotationScaleMatrix.Create(1, -turn, position.X, -position.Y, -offset.X, offset.Y);
         }
 
         using var font = FontOf(face, glyphs[0]);

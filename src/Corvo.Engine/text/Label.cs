@@ -35,7 +35,7 @@ public class Label : Graphic, IMeasurable
     /// <summary>Makes a text that is too large for its rectangle smaller, however far that takes.</summary>
     public bool ShrinkToFit { get; set => Rearrange(ref field, value); } = true;
 
-    /// <summary>How far a wrapping text shrinks to keep its words whole. Only a text that fits in no other way gets smaller.</summary>
+    /// <summary>How far a wrapping text shrinks to keep its words whole. It gets smaller only if nothing else fits.</summary>
     public float MinFontSize { get; set => Rearrange(ref field, value); } = 12;
 
     public TextAlignment Alignment { get; set => Rearrange(ref field, value); } = TextAlignment.Center;

@@ -40,11 +40,11 @@ public sealed class ReminderFile : IReminderService
     {
         try
         {
-            return File.Exists(FilePath) ? JsonSerializer.Deserialize<List<Reminder>>(File.ReadAllBytes(FilePath), Format) ?? [] : [];
+            return JsonSerializer.Deserialize<List<Reminder>>(File.ReadAllBytes(FilePath), Format) ?? [];
         }
         catch (Exception exception) when (exception is JsonException || AtomicFile.IsDiskFailure(exception))
         {
-            // The next pause makes every reminder anew, so there is nothing to rescue.
+            // The next pause makes every reminder anew, so a missing or damaged file is no loss.
             return [];
         }
     }

@@ -4,7 +4,7 @@ using System.Text;
 
 namespace Corvo.Engine;
 
-/// <summary>A weight and the system families preferred for it; a character that they lack comes from any font that has it.</summary>
+/// <summary>A weight and the system families preferred for it; what they lack comes from any font that has it.</summary>
 public sealed class Font(int weight, params string[] families)
 {
     public const int RegularWeight = 400;
@@ -19,7 +19,7 @@ public sealed class Font(int weight, params string[] families)
 
     public static Font Bold => Regular.Bolder;
 
-    /// <summary>The tag of the language being shown ("ja", "zh-Hant"), which decides between regional forms of a character.</summary>
+    /// <summary>The tag of the language being shown ("ja", "zh-Hant"), which picks the regional form of a character.</summary>
     public static string Language
     {
         get => CurrentLanguage.Value;

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace Corvo.Engine;
 
-/// <summary>A rich text split into its characters and their styles. Anything that is not a well-formed tag stays as text.</summary>
+/// <summary>A rich text split into its characters and their styles. Whatever is not a well-formed tag stays as text.</summary>
 internal sealed partial class Markup
 {
     /// <summary>The character that holds an inline sprite's place in the plain text.</summary>

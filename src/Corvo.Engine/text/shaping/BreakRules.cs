@@ -8,8 +8,8 @@ internal static class BreakRules
     private const string Blanks = " \u3000\u200B";
     private const string Dashes = "-\u2010\u2013\u2014";
     private const string Glue = "\u00A0\u202F\u2060";
-    private const string NeverLast = "([{«“‘（［｛「『【〈《〔เแโใไ";
-    private const string NeverFirst =
+    private const string NeverLast = Glue + "([{«“‘（［｛「『【〈《〔เแโใไ";
+    private const string NeverFirst = Glue +
         ".,:;!?%)]}»”’…、。，．：；！？％）］｝」』】〉》〕・ー〜～々ゝゞヽヾぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶะาำๅๆฯ";
 
     private const string ThaiSyllableStarts = "เแโใไ";
@@ -32,7 +32,7 @@ internal static class BreakRules
     private static BreakKind Before(string text, int index)
     {
         var (left, right) = (text[index - 1], text[index]);
-        if (IsBlank(right) || Glue.Contains(left) || Glue.Contains(right) || NeverLast.Contains(left) || NeverFirst.Contains(right))
+        if (IsBlank(right) || NeverLast.Contains(left) || NeverFirst.Contains(right))
             return BreakKind.Never;
 
         if (IsBlank(left))

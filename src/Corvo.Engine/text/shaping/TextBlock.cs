@@ -9,7 +9,7 @@ internal sealed class TextBlock(ShapedGlyph[] glyphs)
     public const float LineHeight = 1.3f;
 
     // The air above the first line and below the last may be given up before the text has to shrink.
-    private const float SpareLeading = 0.2f;
+    private const float SpareLeading = 0.1f;
 
     // A rectangle made from the measured size must still hold the text after rounding.
     private const float Tolerance = 0.01f;
@@ -64,16 +64,19 @@ internal sealed class TextBlock(ShapedGlyph[] glyphs)
 
     private void PlaceLine(int number, Vector2 pen, float scale, List<Glyph> placed)
     {
+        var middle = pen;
         foreach (var glyph in glyphs.AsSpan(lines[number].Glyphs))
         {
-            var half = new Vector2(glyph.Advance * scale / 2, 0);
+            // A mark has no width, and shares its letter's position so that the two stay together when bent.
+            var advance = new Vector2(glyph.Advance * scale, 0);
+            middle = glyph.Advance == 0 ? middle : pen + (advance / 2);
             if (!glyph.IsBlank)
             {
                 placed.Add(new Glyph
                 {
-                    Position = pen + half,
-                    Offset = (glyph.Offset * scale) - half,
-                    Width = glyph.Advance * scale,
+                    Position = middle,
+                    Offset = pen + (glyph.Offset * scale) - middle,
+                    Width = advance.X,
                     Size = glyph.Ink.Size * scale,
                     Character = glyph.Character,
                     Line = number,
@@ -82,7 +85,7 @@ internal sealed class TextBlock(ShapedGlyph[] glyphs)
                 });
             }
 
-            pen += half * 2;
+            pen += advance;
         }
     }
 

@@ -88,5 +88,6 @@ internal sealed class TextShaper(Markup text, Font font, float fontSize, IReadOn
         }
     }
 
-    private Rune CharacterAt(int index) => Rune.TryGetRuneAt(text.Plain, index, out var character) ? character : Rune.ReplacementChar;
+    private Rune CharacterAt(int index) =>
+        Rune.TryGetRuneAt(text.Plain, index, out var character) ? character : Rune.ReplacementChar;
 }

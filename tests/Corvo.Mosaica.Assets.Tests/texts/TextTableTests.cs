@@ -1,0 +1,46 @@
+using System.Text.RegularExpressions;
+using Corvo.Mosaica.Assets.Texts;
+using Ostrel.Localization;
+using Ostrel.Localization.Enums;
+
+namespace Corvo.Mosaica.Assets.Tests.Texts;
+
+public sealed partial class TextTableTests
+{
+    private static readonly LocalizationData Table = TextTable.Load();
+
+    public static TheoryData<Language> Offered => [.. Table.Languages];
+
+    [Fact]
+    public void Every_file_is_offered_as_a_language_with_English_first()
+    {
+        var files = typeof(TextTable).Assembly.GetManifestResourceNames().Where(name => name.StartsWith("texts/"));
+
+        Assert.Equal(Language.English, Table.Languages[0]);
+        Assert.Equal(files.Order(), Table.Languages.Select(language => $"texts/{LanguageName.TagOf(language)}.json").Order());
+    }
+
+    [Theory]
+    [MemberData(nameof(Offered))]
+    public void Every_key_has_one_text_with_its_placeholders_and_glyphs(Language language)
+    {
+        using var host = new HeadlessHost();
+        Font.Language = LanguageName.TagOf(language);
+
+        Assert.All(Table.Keys, key =>
+        {
+            var texts = key.Values.Where(value => value.Language == language).Select(value => value.Text);
+            Assert.True(texts.ToList() is [{ Length: > 0 }], $"{key.Name} needs exactly one text.");
+
+            var text = key.Get(language);
+            Assert.Equal(PlaceholdersOf(key.Get(Language.English)), PlaceholdersOf(text));
+            Assert.True(Font.Regular.Covers(text) && Font.Bold.Covers(text), $"A glyph of \"{text}\" is missing.");
+        });
+    }
+
+    private static IEnumerable<string> PlaceholdersOf(string text) =>
+        Placeholder().Matches(text).Select(match => match.Value).Order();
+
+    [GeneratedRegex(@"\{[^}]*\}|<[^>]*>")]
+    private static partial Regex Placeholder();
+}
