@@ -1,0 +1,9 @@
+namespace Corvo.Mosaica.Core.Tutorial;
+
+/// <summary>The tutorials. A name is part of the preference that remembers its completion.</summary>
+public enum TutorialScenarioTypes
+{
+    None,
+    FirstPuzzle,
+    Chest,
+}

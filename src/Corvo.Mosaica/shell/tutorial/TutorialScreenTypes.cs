@@ -1,0 +1,14 @@
+namespace Corvo.Mosaica.Core.Tutorial;
+
+/// <summary>The kinds of tutor.</summary>
+public enum TutorialScreenTypes
+{
+    None,
+    ChestBoxHelpInfoScreen,
+    SelectCategoryScreen,
+    BuyChestSpinScreen,
+    OpenBoxTutorCompleteScreen,
+    PickPuzzleItemTutorScreen,
+    DropPuzzlePieceTutorScreen,
+    CompletePuzzleTutorScreen,
+}

@@ -1,0 +1,6 @@
+using Corvo.Mosaica.Signals;
+
+namespace Corvo.Mosaica.Core.Tutorial;
+
+/// <summary>Fired when the first puzzle's tutorial is complete.</summary>
+public sealed class TutorialsComplete : Signal, IListenerSignal;
