@@ -27,6 +27,8 @@ public static class Theme
     public static readonly Color Ground = Color.FromRgb(0x14343B);
     public static readonly Color GroundDeep = Color.FromRgb(0x0C2227);
     public static readonly Color GroundRaised = Color.FromRgb(0x214B54);
+    public static readonly Color MidnightGround = Color.FromRgb(0x1B2947);
+    public static readonly Color WineGround = Color.FromRgb(0x43212E);
     public static readonly Color Cream = Color.FromRgb(0xFBF4E6);
     public static readonly Color CreamShade = Color.FromRgb(0xEFE3CB);
     public static readonly Color CreamLine = Color.FromRgb(0xDBCAA8);

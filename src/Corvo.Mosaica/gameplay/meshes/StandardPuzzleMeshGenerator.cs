@@ -8,7 +8,7 @@ public sealed class StandardPuzzleMeshGenerator : IPuzzleMeshGenerator
     private Vector2 uvOrigin;
     private Vector2 uvHalfCell = Vector2.One;
 
-    public void SetScale(Vector3 scale)
+    public void SetScale(Vector2 scale)
     {
     }
 
