@@ -10,6 +10,8 @@ public static class Gallery
     private static readonly OrderedDictionary<string, IPainter> Painters = new()
     {
         ["balloons"] = new Balloons.BalloonPainter(),
+        ["mandalas"] = new Mandalas.MandalaPainter(),
+        ["glass"] = new Glass.GlassPainter(),
     };
 
     public static IReadOnlyList<string> Bundles { get; } = [.. Painters.Keys];
