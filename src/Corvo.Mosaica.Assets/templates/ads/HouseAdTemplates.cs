@@ -1,5 +1,5 @@
+using Corvo.Mosaica.Data;
 using Corvo.Mosaica.UIHelpers;
-using Corvo.Utils;
 using static Corvo.Mosaica.Assets.Templates.Kit;
 
 namespace Corvo.Mosaica.Assets.Templates;
