@@ -12,20 +12,26 @@ public sealed class Easel : IDisposable
     public static readonly Vector2 Centre = new(Width / 2, Height / 2);
     public static readonly SKSamplingOptions Smoothly = new(SKFilterMode.Linear);
 
+    private readonly SKRect area;
+    private readonly float pixelsPerUnit;
     private readonly SKSurface surface;
     private readonly SKPathBuilder outline = new();
     private readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private bool paintIsPlain = true;
 
     public Easel(int pixelWidth, Dice dice)
+        : this(Whole, new(pixelWidth, (int)MathF.Round(pixelWidth * Height / Width)), dice) => Canvas.Clear(SKColors.Black);
+
+    private Easel(SKRect area, SKSizeI pixels, Dice dice)
     {
-        ArgumentOutOfRangeException.ThrowIfLessThan(pixelWidth, 2);
-        var size = new SKImageInfo(pixelWidth, (int)MathF.Round(pixelWidth * Height / Width));
-        surface = SKSurface.Create(size);
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Width, 1);
+        this.area = area;
+        pixelsPerUnit = pixels.Width / area.Width;
+        surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         Dice = dice;
         Canvas = surface.Canvas;
-        Canvas.Clear(SKColors.Black);
-        Canvas.Scale(size.Width / Width, size.Height / Height);
+        Canvas.Scale(pixelsPerUnit, pixels.Height / area.Height);
+        Canvas.Translate(-area.Left, -area.Top);
     }
 
     public SKCanvas Canvas { get; }
@@ -36,7 +42,7 @@ public sealed class Easel : IDisposable
 
     public void Fill(ReadOnlySpan<Vector2> polygon, Ink ink)
     {
-        using var path = Trace(polygon, closed: true);
+        using var path = PathOf(polygon, closed: true);
         Fill(path, ink);
     }
 
@@ -44,7 +50,7 @@ public sealed class Easel : IDisposable
 
     public void Stroke(ReadOnlySpan<Vector2> points, Ink ink, float width, bool closed = false)
     {
-        using var path = Trace(points, closed);
+        using var path = PathOf(points, closed);
         Stroke(path, ink, width);
     }
 
@@ -101,12 +107,32 @@ public sealed class Easel : IDisposable
 
     public SKAutoCanvasRestore Inside(ReadOnlySpan<Vector2> polygon)
     {
-        using var path = Trace(polygon, closed: true);
+        using var path = PathOf(polygon, closed: true);
         return Inside(path);
     }
 
     /// <summary>What has been painted so far, in pixels. The caller disposes it.</summary>
     public SKImage Snapshot() => surface.Snapshot();
+
+    /// <summary>A clear sheet over a part of the picture, to be painted apart and then laid on. The caller disposes it.</summary>
+    public Easel Overlay(SKRect part)
+    {
+        var pixels = SKRectI.Ceiling(SKMatrix.CreateScale(pixelsPerUnit, pixelsPerUnit).MapRect(part), outwards: true);
+        return new(SKMatrix.CreateScale(1 / pixelsPerUnit, 1 / pixelsPerUnit).MapRect(pixels), pixels.Size, Dice);
+    }
+
+    public void Lay(Easel overlay)
+    {
+        using var image = overlay.Snapshot();
+        Canvas.DrawImage(image, overlay.area, SKSamplingOptions.Default);
+    }
+
+    /// <summary>A copy of what has been painted so far, to pick colours from.</summary>
+    public Tracing Trace()
+    {
+        using var pixels = surface.PeekPixels();
+        return new Tracing(pixels, area);
+    }
 
     public void Dispose()
     {
@@ -121,7 +147,7 @@ public sealed class Easel : IDisposable
         return SKImage.FromPixelCopy(size, MemoryMarshal.AsBytes(samples.AsSpan()));
     }
 
-    private SKPath Trace(ReadOnlySpan<Vector2> points, bool closed)
+    private SKPath PathOf(ReadOnlySpan<Vector2> points, bool closed)
     {
         outline.AddPoly(MemoryMarshal.Cast<Vector2, SKPoint>(points), closed);
         return outline.Detach();

@@ -1,0 +1,4 @@
+namespace Corvo.Mosaica.Assets.Paintings.Scenery;
+
+/// <summary>A point of a land: X runs to the right and Z away from the eye. Water covers heights below zero.</summary>
+internal readonly record struct Ground(float X, float Z, float Height, float Steepness);
