@@ -10,6 +10,8 @@ public static class Gallery
     private static readonly OrderedDictionary<string, IPainter> Painters = new()
     {
         ["balloons"] = new Balloons.BalloonPainter(),
+        ["lakes"] = new Lakes.LakePainter(),
+        ["harbours"] = new Harbours.HarbourPainter(),
         ["mandalas"] = new Mandalas.MandalaPainter(),
         ["glass"] = new Glass.GlassPainter(),
     };
