@@ -50,7 +50,10 @@ internal sealed class Countryside(Easel easel, Daylight light, float horizon)
         foreach (var spot in spots)
         {
             if (spot == cape)
+            {
                 easel.Lighthouse(light, spot.Place, spot.Scale * 38, 0xD8352A);
+                easel.LighthouseBeam(light, spot.Place, spot.Scale * 38);
+            }
             else if (spot.Ground.Height < -2 && dice.Chance(0.012f))
                 easel.Sailboat(light.Away(spot.Haze), spot.Place, spot.Scale * 15);
             else if (spot.Ground is { Height: > 11, Steepness: < 0.2f } && !Settle(spot, villages, season) && dice.Chance(0.3f))

@@ -49,17 +49,9 @@ internal sealed partial class Lakeside
         return this;
     }
 
-    /// <summary>Branches in leaf or blossom that reach in along the top from one side.</summary>
     public Lakeside Canopy(float edge, float end, Pigment colour)
     {
-        for (var branch = 0; branch < 3; branch++)
-        {
-            var tip = new Vector2(Blend.Mix(end, edge, branch * 0.28f), 34 + branch * 62);
-            var spine = Shapes.Bow(new(edge, branch * 44 - 6), new((edge + tip.X) / 2, tip.Y - 62), tip, steps: 9 - branch * 2);
-            easel.Fill(Shapes.Ribbon(spine, share => 11 - share * 9.5f), light.On(0x4A3226, 0.3f));
-            foreach (var joint in spine.Concat(spine))
-                Spray(joint, joint + new Vector2(dice.Spread(36), dice.Between(-34, 46)), colour);
-        }
+        easel.Canopy(light, edge, end, colour, inBloom: season == Season.Spring);
         return this;
     }
 
@@ -177,28 +169,6 @@ internal sealed partial class Lakeside
 
         foreach (var point in brow)
             easel.Tuft(point + new Vector2(dice.Spread(14), dice.Between(8, 90)), dice.Between(14, 34), light.Ramp(0xB8925A), blades: 8);
-    }
-
-    private void Spray(Vector2 joint, Vector2 tip, Pigment colour)
-    {
-        var ramp = light.Ramp(colour.Varied(dice, 0.1f));
-        easel.Line(joint, tip, light.On(0x4A3226, 0.3f), 1.4f);
-        for (var leaf = 0; leaf < 22; leaf++)
-        {
-            var root = Vector2.Lerp(joint, tip, dice.Between(0.3f, 1)) + dice.InDisc(15);
-            var shade = Pigment.Along(ramp, 0.2f + leaf / 28f + dice.Spread(0.15f));
-            if (season != Season.Spring)
-                easel.Fill(Shapes.Leaf(root, root + Shapes.Polar(dice.Between(0, MathF.PI), dice.Between(11, 17)), 8), shade);
-            else if (leaf % 2 == 1)
-                Blossom(root, shade);
-        }
-    }
-
-    private void Blossom(Vector2 centre, Pigment colour)
-    {
-        for (var petal = 0; petal < 5; petal++)
-            easel.Disc(centre + Shapes.Polar(petal * MathF.Tau / 5 + centre.X, 3.8f), 3, colour);
-        easel.Disc(centre, 1.6f, light.On(0xD03A6E));
     }
 
     private void WaterLily(Vector2 centre, float radius)

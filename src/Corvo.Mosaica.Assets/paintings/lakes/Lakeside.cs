@@ -28,7 +28,7 @@ internal sealed partial class Lakeside(Easel easel, Daylight light, Season seaso
         easel.Firmament(light, shore - 40, heaps: 3);
         var range = new Mountains(dice, season, rock, [.. peaks.Select(peak => Mountains.Summit(peak.X, peak.Rise, peak.Z))]);
         var terrain = Terrain.Paint(easel, light, range, Mountains.SeenFrom(shore));
-        foreach (var spot in terrain.Scatter(dice, 2200).Where(spot => spot.Ground.Height < dice.Between(60, 200)))
+        foreach (var spot in terrain.Scatter(dice, 2200).Where(spot => spot.Ground.Height < dice.Between(50, 170)))
             easel.Conifer(light.Away(spot.Haze + 0.1f), spot.Place, spot.Scale * dice.Between(11, 19), season);
         Mist();
         FarForest();
@@ -44,7 +44,7 @@ internal sealed partial class Lakeside(Easel easel, Daylight light, Season seaso
         water.Float(new(x, level), reach + 30, treeHeight * 1.3f + 90, sheet =>
         {
             var brow = Shapes.Sample(30, share => new(x + (share * 2 - 1) * reach, level - MathF.Sqrt(4 * share * (1 - share)) * 24));
-            Grove(sheet, x, level - 16, reach * 0.85f, treeHeight, site, building != Building.None);
+            Grove(sheet, x, level - 16, reach * 0.85f, treeHeight);
             sheet.Fill(brow, Ink.Down(level - 24, level, light.On(season.Grass, 0.85f), light.On(season.Grass * 0.8f, 0.3f)));
             Build(sheet, building, site, treeHeight);
             Fringe(sheet, x, level, reach);
@@ -52,20 +52,21 @@ internal sealed partial class Lakeside(Easel easel, Daylight light, Season seaso
         return this;
     }
 
-    public Lakeside Boat(float x, float y, float length, Pigment paint, bool angler = false) =>
-        Afloat(new(x, y), length * 0.65f, length * 0.6f, (sheet, place) => sheet.Rowboat(light, place, length, paint, angler));
-
-    public Lakeside Yacht(float x, float y, float height) =>
-        Afloat(new(x, y), height * 0.55f, height * 1.08f, (sheet, place) => sheet.Sailboat(light, place, height));
-
-    public Lakeside Swan(float x, float y, float length, bool facingLeft = false) =>
-        Afloat(new(x, y), length * 0.65f, length * 0.8f, (sheet, place) => sheet.Swan(light, place, length, facingLeft));
-
-    private Lakeside Afloat(Vector2 place, float reach, float height, Action<Easel, Vector2> paint)
+    public Lakeside Boat(float x, float y, float length, Pigment paint, bool angler = false)
     {
-        for (var ring = 0.7f; ring < 1.4f; ring += 0.22f)
-            easel.Stroke(Shapes.Arc(place, reach * ring, reach * ring * 0.11f, -0.5f, MathF.PI + 0.5f), light.CloudLit.Alpha(0.25f), 1);
-        water.Float(place, reach, height, sheet => paint(sheet, place));
+        water.Launch(new(x, y), length, (sheet, place) => sheet.Rowboat(light, place, length, paint, angler));
+        return this;
+    }
+
+    public Lakeside Yacht(float x, float y, float height)
+    {
+        water.Launch(new(x, y), height, (sheet, place) => sheet.Sailboat(light, place, height));
+        return this;
+    }
+
+    public Lakeside Swan(float x, float y, float length, bool facingLeft = false)
+    {
+        water.Launch(new(x, y), length, (sheet, place) => sheet.Swan(light, place, length, facingLeft));
         return this;
     }
 
@@ -73,7 +74,7 @@ internal sealed partial class Lakeside(Easel easel, Daylight light, Season seaso
     {
         var noise = dice.Noise();
         easel.Wash(new SKRect(0, shore - 110, Easel.Width, shore), 4, (x, y) => light.Haze.Mix(light.CloudLit, 0.5f)
-            .Alpha(Blend.Smooth(shore - 110, shore - 20, y) * Blend.Clamp(0.25f + noise.Fractal(x / 170, y / 26) * 0.7f)));
+            .Alpha(Blend.Smooth(shore - 110, shore - 20, y) * Blend.Clamp(0.36f + noise.Fractal(x / 170, y / 26) * 0.7f)));
     }
 
     private void FarForest()
@@ -83,22 +84,20 @@ internal sealed partial class Lakeside(Easel easel, Daylight light, Season seaso
         {
             for (var x = 0f; x < Easel.Width; x += dice.Between(3, 9))
             {
-                var height = (27 + swell.At(x / 130, row + 0.5f) * 16) * dice.Between(0.7f, 1.15f);
+                var height = (24 + swell.At(x / 130, row + 0.5f) * 22) * dice.Between(0.55f, 1.2f);
                 Tree(easel, light.Away(0.12f + row * 0.12f), new(x, shore + 1 - row * 9), MathF.Min(height, 40), broadleafOdds: 0.25f);
             }
         }
     }
 
-    private void Grove(Easel sheet, float x, float level, float reach, float treeHeight, Vector2 site, bool hasClearing)
+    private void Grove(Easel sheet, float x, float level, float reach, float treeHeight)
     {
-        var count = (int)(reach * 9 / treeHeight) + 3;
+        var count = (int)(reach * 15 / treeHeight) + 3;
         for (var tree = 0; tree < count; tree++)
         {
-            var across = MathF.Sin(tree * 2.4f) * 0.75f + dice.Spread(0.25f);
+            var across = (tree * 0.618f % 1 * 2 - 1) * 0.94f + dice.Spread(0.06f);
             var foot = new Vector2(x + across * reach, level + across * across * 8);
-            var height = treeHeight * (1 - 0.6f * across * across) * dice.Between(0.65f, 1.1f);
-            if (hasClearing && MathF.Abs(foot.X - site.X) < 50)
-                height *= 0.75f;
+            var height = treeHeight * (1 - 0.5f * across * across) * dice.Between(0.65f, 1.1f);
             if (foot.X is > -30 and < Easel.Width + 30)
                 Tree(sheet, light.Away(0.12f * (1 - tree / (float)count)), foot, height, broadleafOdds: 0.4f);
         }

@@ -5,6 +5,8 @@ internal static class Lighthouses
 {
     private const float ShaftHeight = 72;
 
+    private static readonly Vector2 Lamp = new(0, -82);
+
     public static void Lighthouse(this Easel easel, Daylight light, Vector2 foot, float height, Pigment band)
     {
         using var frame = easel.At(foot, height / 100);
@@ -14,6 +16,17 @@ internal static class Lighthouses
         for (var y = -30; y > -ShaftHeight; y -= 17)
             easel.Box(-1.3f, y, 2.6f, 5, light.LampsLit ? Daylight.Lamplight : light.On(0x26364E), corner: 1.2f);
         easel.Lantern(light, band);
+    }
+
+    public static void LighthouseBeam(this Easel easel, Daylight light, Vector2 foot, float height)
+    {
+        if (!light.LampsLit)
+            return;
+
+        using var frame = easel.At(foot, height / 100);
+        var beam = Ink.Radial(Lamp, 170, new(1, 0.93f, 0.66f, 0.7f), new(1, 0.9f, 0.6f, 0.22f), new(1, 0.9f, 0.6f, 0));
+        easel.Fill([new(-170, -104), Lamp, new(170, -100), new(170, -70), Lamp, new(-170, -68)], beam with { Blur = 1 });
+        easel.Glow(Lamp, 30, Daylight.Lamplight);
     }
 
     private static void Shaft(this Easel easel, Daylight light, Pigment band)
@@ -35,10 +48,9 @@ internal static class Lighthouses
 
     private static void Lantern(this Easel easel, Daylight light, Pigment roof)
     {
-        var lamp = new Vector2(0, -82);
         var iron = light.On(0x2A2F3C);
         easel.Fill([new(-7.5f, -69), new(-11, -73), new(-11, -74.5f), new(11, -74.5f), new(11, -73), new(7.5f, -69)], iron);
-        easel.Box(-6, -87, 12, 12.5f, Ink.Radial(lamp, 8, 0xFFFBD8, light.LampsLit ? Daylight.Lamplight : light.On(0x7FB4CC)));
+        easel.Box(-6, -87, 12, 12.5f, Ink.Radial(Lamp, 8, 0xFFFBD8, light.LampsLit ? Daylight.Lamplight : light.On(0x7FB4CC)));
         for (var bar = -2; bar <= 2; bar++)
             easel.Line(new(bar * 3, -87), new(bar * 3, -74), iron, 0.45f);
         for (var rail = -5; rail <= 5; rail++)
@@ -47,11 +59,5 @@ internal static class Lighthouses
         easel.Fill(Shapes.Arc(new(0, -86.5f), 7.6f, 7.5f, MathF.PI, MathF.Tau), light.Round(roof, -7.6f, 7.6f));
         easel.Line(new(0, -94), new(0, -100), iron, 0.5f);
         easel.Disc(new(0, -95), 1.2f, iron);
-        if (!light.LampsLit)
-            return;
-
-        var beam = Ink.Radial(lamp, 170, new(1, 0.93f, 0.66f, 0.7f), new(1, 0.9f, 0.6f, 0.22f), new(1, 0.9f, 0.6f, 0));
-        easel.Fill([new(-170, -104), lamp, new(170, -100), new(170, -70), lamp, new(-170, -68)], beam with { Blur = 1 });
-        easel.Glow(lamp, 30, Daylight.Lamplight);
     }
 }

@@ -3,7 +3,7 @@ namespace Corvo.Mosaica.Assets.Paintings.Scenery;
 /// <summary>Trees, each drawn in as much detail as its size can show.</summary>
 internal static class Trees
 {
-    private static readonly Pigment Bark = 0x5E402C;
+    private static readonly Pigment Bark = 0x5E402C, NewNeedles = 0x62984A;
 
     public static void Broadleaf(this Easel easel, Daylight light, Vector2 foot, float height, Pigment colour)
     {
@@ -46,7 +46,7 @@ internal static class Trees
     {
         var dice = easel.Dice;
         var ramp = light.Ramp(season.Needles.Varied(dice, 0.2f));
-        var highlight = season.IsSnowy ? light.Ramp(Season.Snow)[1..] : ramp[1..];
+        var highlight = season.IsSnowy ? light.Ramp(Season.Snow)[1..] : [ramp[1], ramp[2], light.On(NewNeedles, 0.9f)];
         var reach = height * dice.Between(0.19f, 0.25f);
         var tiers = Math.Clamp((int)(height / 5), 3, 9);
         if (height < 48)
@@ -57,14 +57,14 @@ internal static class Trees
         }
 
         easel.Line(foot, foot - new Vector2(0, height * 0.3f), light.On(Bark, 0.2f), height * 0.028f);
-        easel.Fill(Spire(dice, foot - new Vector2(0, height * 0.08f), height * 0.92f, 14, -reach * 0.75f, reach * 0.75f), ramp[0]);
-        var boughs = (int)(height * 0.42f);
+        easel.Fill(Spire(dice, foot - new Vector2(0, height * 0.14f), height * 0.86f, 14, -reach * 0.42f, reach * 0.42f), ramp[0]);
+        var boughs = (int)(14 + height * 0.24f);
         for (var bough = 0; bough < boughs; bough++)
         {
             float down = MathF.Pow(1 - bough / (float)boughs, 0.7f), across = MathF.Sin(bough * 2.4f + dice.Spread(0.4f));
-            var root = foot - new Vector2(0, height * (0.97f - down * 0.8f));
-            var span = new Vector2(across, 0.5f - 0.2f * MathF.Abs(across)) * reach * (down + 0.05f) * dice.Between(0.85f, 1.15f);
-            var sun = 0.42f + across * light.Side * 0.4f + dice.Spread(0.2f);
+            var root = foot - new Vector2(dice.Spread(down * reach * 0.2f), height * (0.98f - down * 0.82f));
+            var span = new Vector2(across, 0.5f - 0.2f * MathF.Abs(across)) * reach * (down + 0.05f) * dice.Between(0.7f, 1.35f);
+            var sun = 0.55f + across * light.Side * 0.35f + dice.Spread(0.3f);
             easel.Bough(root, span, 2.2f + height * 0.02f, Pigment.Along(ramp, sun * 0.55f), Pigment.Along(highlight, sun));
         }
     }

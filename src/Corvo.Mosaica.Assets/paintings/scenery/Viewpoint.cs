@@ -5,6 +5,8 @@ internal sealed record Viewpoint(float Horizon, float Eye, float Near, float Far
 {
     private const float FocalLength = 800;
 
+    public float NearHaze { get; init; }
+
     /// <summary>From the air, starting near enough for ground of the given height to reach the bottom of the picture.</summary>
     public static Viewpoint Aloft(float horizon, float ground, float eye = 100) =>
         new(horizon, eye, (eye - ground) * FocalLength / (Easel.Height - horizon), 3000);
@@ -19,6 +21,6 @@ internal sealed record Viewpoint(float Horizon, float Eye, float Near, float Far
     public float HazeAt(float z)
     {
         var share = Blend.Share(Near, Far, z);
-        return FarHaze * share * (1.6f - 0.6f * share);
+        return NearHaze + (FarHaze - NearHaze) * share * (1.6f - 0.6f * share);
     }
 }
