@@ -14,6 +14,7 @@ public static class Gallery
         ["harbours"] = new Harbours.HarbourPainter(),
         ["mandalas"] = new Mandalas.MandalaPainter(),
         ["glass"] = new Glass.GlassPainter(),
+        ["cosmos"] = new Cosmos.CosmosPainter(),
     };
 
     public static IReadOnlyList<string> Bundles { get; } = [.. Painters.Keys];
