@@ -7,6 +7,9 @@ public abstract class ScopeInstaller : Component
 {
     private ILifetimeScope? scope;
 
+    /// <summary>The services of the scope, once the node has come to life.</summary>
+    public Injector Injector => Node.Injector!;
+
     /// <summary>Makes the scope's bindings. The installer itself has been injected from the enclosing scope.</summary>
     protected abstract void InstallBindings(ContainerBuilder builder);
 
