@@ -1,1 +1,3 @@
-return 0;
+using Pinnaval.Startup;
+
+return CommandLine.Run(args);

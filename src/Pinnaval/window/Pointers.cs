@@ -1,0 +1,79 @@
+using SDL;
+
+namespace Pinnaval.Window;
+
+/// <summary>Reports the mouse and the fingers as numbered touches: the mouse is 0, a finger takes the lowest free number.</summary>
+public sealed class Pointers(InputDispatcher input)
+{
+    private const int Mouse = 0;
+    private const int MaxTouches = 10;
+
+    private static readonly Vector2 Nowhere = new(-1);
+
+    private readonly SDL_FingerID?[] fingers = new SDL_FingerID?[MaxTouches];
+    private bool isMouseDown;
+
+    private bool IsMouseHeard => fingers[Mouse] is null;
+
+    public void MoveMouse(Vector2 position)
+    {
+        if (IsMouseHeard)
+            input.EnqueueMove(Mouse, position);
+    }
+
+    public void SetMouseButton(bool isDown, Vector2 position)
+    {
+        if (!IsMouseHeard || isDown == isMouseDown)
+            return;
+
+        isMouseDown = isDown;
+        if (isDown)
+            input.EnqueuePress(Mouse, position);
+        else
+            input.EnqueueRelease(Mouse, position);
+    }
+
+    public void LoseMouse()
+    {
+        if (!isMouseDown)
+            MoveMouse(Nowhere);
+    }
+
+    public void PressFinger(SDL_FingerID finger, Vector2 position)
+    {
+        var id = Array.IndexOf(fingers, null, startIndex: isMouseDown ? Mouse + 1 : Mouse);
+        if (id < 0)
+            return;
+
+        fingers[id] = finger;
+        input.EnqueuePress(id, position);
+    }
+
+    public void MoveFinger(SDL_FingerID finger, Vector2 position)
+    {
+        if (Array.IndexOf(fingers, finger) is >= 0 and var id)
+            input.EnqueueMove(id, position);
+    }
+
+    /// <param name="position">Null when the system took the touch away.</param>
+    public void LiftFinger(SDL_FingerID finger, Vector2? position)
+    {
+        if (Array.IndexOf(fingers, finger) is not (>= 0 and var id))
+            return;
+
+        fingers[id] = null;
+        if (position is { } at)
+            input.EnqueueRelease(id, at);
+        else
+            input.EnqueueCancel(id);
+    }
+
+    public void CancelAll()
+    {
+        for (var id = 0; id < MaxTouches; id++)
+            input.EnqueueCancel(id);
+
+        Array.Clear(fingers);
+        isMouseDown = false;
+    }
+}
