@@ -1,9 +1,42 @@
+using System.Text.Json;
+using Autofac.Core;
+using Corvo.Mosaica.Assets.Catalogue;
+using Corvo.Mosaica.Assets.Templates;
+using Corvo.Mosaica.Offline.Content;
+using Corvo.Mosaica.Offline.Reminders;
+using Tindra.Notifications;
+
 namespace Corvo.Mosaica.Offline;
 
 /// <summary>Puts the game together in the running app. Every host starts it this way.</summary>
 public static class PinnavalApp
 {
-    public static void Launch(LaunchOptions options) =>
-        App.Load(Build.On("Ground", new Image { Sprite = ShapeSprite.Solid, Color = Color.FromRgb(0x14343B) }).Fill().Holding(
-            Build.On("Card", new Image { Sprite = new ShapeSprite { CornerRadius = 20, Fill = Color.FromRgb(0xFBF4E6) } }).Size(480, 320)).Node);
+    private const string SettingsFile = "appsettings.json";
+
+    /// <param name="options">The outside services to use.</param>
+    /// <param name="overrides">Bindings that take the place of the game's own.</param>
+    public static void Launch(LaunchOptions options, params IModule[] overrides)
+    {
+        AppSettings.Current = ReadSettings() with { ContentBaseUrl = options.ContentUrl?.AbsoluteUri ?? BuiltInContentHandler.BaseUrl };
+        App.Platform.Http = new HttpClient(new BuiltInContentHandler(options.Pictures, new SocketsHttpHandler()));
+        Notifications.Service = new ReminderFile();
+        CatalogueResources.AddTo(App.Resources);
+        PopupTemplates.AddTo(App.Resources);
+
+        var scene = MainScene.Create();
+        App.Load(scene.Root, [new OfflineInstaller(options), .. scene.Installers, .. overrides]);
+    }
+
+    private static AppSettings ReadSettings()
+    {
+        try
+        {
+            return AppSettings.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, SettingsFile)));
+        }
+        catch (Exception failure) when (failure is JsonException || AtomicFile.IsDiskFailure(failure))
+        {
+            App.Log.Error($"{SettingsFile} could not be read, so the placeholders are used: {failure.Message}");
+            return new AppSettings();
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Corvo.Engine;
@@ -30,6 +31,9 @@ public sealed class HttpCall : IDisposable
 
     /// <summary>Why the call failed: the network, a time-out, an error status or the size limit. Null when it did not.</summary>
     public string? Error { get; private set; }
+
+    /// <summary>The status with which the server refused, if it did.</summary>
+    public HttpStatusCode? Status { get; private set; }
 
     /// <summary>The whole reply of a call that succeeded; otherwise empty.</summary>
     public byte[] Bytes { get; private set; } = [];
@@ -93,7 +97,7 @@ public sealed class HttpCall : IDisposable
         if (IsDone)
             return;
 
-        (IsDone, Bytes, Error) = (true, outcome.Bytes, outcome.Error);
+        (IsDone, Bytes, Error, Status) = (true, outcome.Bytes, outcome.Error, outcome.Status);
         if (Error is null)
             progress = 1;
 
@@ -116,7 +120,7 @@ public sealed class HttpCall : IDisposable
         }
         catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException or TimeoutException)
         {
-            return Outcome.Failure(failure.Message);
+            return Outcome.Failure(failure.Message) with { Status = (failure as HttpRequestException)?.StatusCode };
         }
     }
 
@@ -143,7 +147,7 @@ public sealed class HttpCall : IDisposable
         return new Outcome(received.ToArray(), null);
     }
 
-    private readonly record struct Outcome(byte[] Bytes, string? Error)
+    private readonly record struct Outcome(byte[] Bytes, string? Error, HttpStatusCode? Status = null)
     {
         public static Outcome Failure(string error) => new([], error);
     }

@@ -84,6 +84,9 @@ public static class Theme
     /// <summary>White, to be tinted.</summary>
     public static readonly Sprite Rounded = new ShapeSprite { CornerRadius = Corner };
 
+    /// <summary>A soft white light, to be tinted.</summary>
+    public static readonly Sprite Glow = new GlowSprite();
+
     public static readonly Sprite PrimaryFace = ButtonFace(AccentLight, Accent, AccentDeep);
     public static readonly Sprite SecondaryFace = ButtonFace(Color.Lerp(Cream, CreamShade, 0.6f), CreamShade, CreamLine);
     public static readonly Sprite PremiumFace = ButtonFace(Color.Lerp(Premium, PremiumDeep, 0.4f), PremiumDeep, Color.Lerp(PremiumDeep, Ink, 0.5f));

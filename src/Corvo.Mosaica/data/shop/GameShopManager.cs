@@ -147,5 +147,8 @@ public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Se
 
         /// <summary>Announces that prices have changed.</summary>
         public void EndUpdate() => OnUpdate?.Invoke();
+
+        /// <summary>Takes the chest's price from the preference that the remote parameters set.</summary>
+        public void ReadChestSpinPrice() => chestSpinPrice.Price = App.Preferences.GetInt(PreferenceKeys.BoxPrice, DefaultChestSpinPrice);
     }
 }

@@ -27,6 +27,9 @@ public abstract class BaseScreen : Component
 
     public virtual void ShowScreen() { }
 
+    /// <summary>The app is back from the background. Only the catalogue is told.</summary>
+    public virtual void UpdateAfterPause() { }
+
     protected override void OnAppPause(bool pause) => analyticsManager.SendEvent(pause ? "session.pause" : "session.resume");
 
     /// <summary>Switches input, which the loading screen switched off, back on once the screen has settled.</summary>

@@ -1,0 +1,15 @@
+using Corvo.Mosaica.UI.Screens;
+
+namespace Corvo.Mosaica.Assets.Templates;
+
+/// <summary>Which template serves which screen state.</summary>
+public static class ScreenTemplates
+{
+    public static ScreenNavigationManager.Settings Create() => new()
+    {
+        screenTemplates =
+        [
+            new(LoadingTemplates.Screen, MainScreensStates.LoadingScreenState),
+        ],
+    };
+}

@@ -1,0 +1,41 @@
+using Autofac;
+using Corvo.Mosaica.Core.Managers;
+using Corvo.Mosaica.Core.Managers.Shares;
+using Corvo.Mosaica.Core.Social.Managers;
+using Corvo.Mosaica.Managers;
+using Corvo.Mosaica.Managers.Puzzles;
+using Corvo.Mosaica.Signals;
+using Corvo.Mosaica.ViewData;
+using Corvo.Utils;
+
+namespace Corvo.Mosaica.Installers;
+
+/// <summary>Binds the catalogue, the saves, the shop and the social services, with the factories of their tiles and rows.</summary>
+public sealed class GameSceneInstaller(PuzzleLightnessMatcher lightnessSwitcher) : Module
+{
+    protected override void Load(ContainerBuilder builder)
+    {
+        builder.RegisterInstance(lightnessSwitcher);
+        builder.SingleOnNewNode<RoutineRunner>("RoutineRunner");
+        builder.Single<AskForPartsSignal>();
+        BindCatalogue(builder);
+        BindShop(builder);
+        builder.Single<GiftsManager>().AutoActivate();
+        builder.Single<FacebookManager>();
+    }
+
+    private static void BindCatalogue(ContainerBuilder builder)
+    {
+        builder.Single<PuzzlesManager.PuzzlesCategoriesLoadedSignal>();
+        builder.Single<PuzzlesManager>();
+        builder.Single<SaveManager>();
+        builder.Single<StandardPictureCutter>();
+    }
+
+    private static void BindShop(ContainerBuilder builder)
+    {
+        builder.Single<GameShopManager>();
+        builder.Single<SharesManager.SharesOfferAvailableSignal>();
+        builder.Single<SharesManager>().AutoActivate();
+    }
+}
