@@ -1,7 +1,5 @@
 using Corvo.Mosaica.Offline.Content;
 
-using Corvo.Mosaica.Offline.Content;
-
 namespace Corvo.Mosaica.Offline;
 
 /// <summary>Which outside services a run uses in place of the built-in ones.</summary>
@@ -14,9 +12,6 @@ public sealed record LaunchOptions
     public Uri? ConfigUrl { get; init; }
 
     /// <summary>What the built-in content service paints with.</summary>
-    public IPictureSource Pictures { get; init; } = new GalleryPictures();
-
-    /// <summary>What the built-in content service and the house ads show.</summary>
     public IPictureSource Pictures { get; init; } = new GalleryPictures();
 
     /// <summary>While the built-in content service is in use, a host should count the network as reachable.</summary>

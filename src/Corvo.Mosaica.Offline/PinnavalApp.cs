@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Autofac.Core;
 using Corvo.Mosaica.Assets.Catalogue;
+using Corvo.Mosaica.Assets.Pieces;
 using Corvo.Mosaica.Assets.Templates;
 using Corvo.Mosaica.Offline.Content;
 using Corvo.Mosaica.Offline.Reminders;
@@ -21,6 +22,7 @@ public static class PinnavalApp
         App.Platform.Http = new HttpClient(new BuiltInContentHandler(options.Pictures, new SocketsHttpHandler()));
         Notifications.Service = new ReminderFile();
         CatalogueResources.AddTo(App.Resources);
+        OutlineSheets.AddTo(App.Resources);
         PopupTemplates.AddTo(App.Resources);
 
         var scene = MainScene.Create();

@@ -61,6 +61,8 @@ public sealed record MainScene(Node Root, IModule[] Installers)
                 coinIcon = coinIcon,
                 pieceIcon = pieceIcon,
             },
+            GameplayData.Settings(),
+            GameplayData.Creation(),
             new TutorInstaller(TutorTemplates.Create(), tutors),
             ShippedAds.Create(AppSettings.Current),
             new Advertise.AdvertiseInstaller(),
