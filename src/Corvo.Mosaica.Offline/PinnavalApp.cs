@@ -18,7 +18,9 @@ public static class PinnavalApp
     /// <param name="overrides">Bindings that take the place of the game's own.</param>
     public static void Launch(LaunchOptions options, params IModule[] overrides)
     {
-        AppSettings.Current = ReadSettings() with { ContentBaseUrl = options.ContentUrl?.AbsoluteUri ?? BuiltInContentHandler.BaseUrl };
+        // Without any user name and password, since picture addresses end up in the analytics files.
+        var contentUrl = options.ContentUrl?.GetComponents(UriComponents.HttpRequestUrl, UriFormat.UriEscaped);
+        AppSettings.Current = ReadSettings() with { ContentBaseUrl = contentUrl ?? BuiltInContentHandler.BaseUrl };
         App.Platform.Http = new HttpClient(new BuiltInContentHandler(options.Pictures, new SocketsHttpHandler()));
         Notifications.Service = new ReminderFile();
         CatalogueResources.AddTo(App.Resources);

@@ -10,7 +10,7 @@ public sealed class BuiltInContentHandler(IPictureSource pictures, HttpMessageHa
     // Half of the processors stay free for the game's own thread and for drawing.
     private readonly Lazy<ContentTree> tree = new(() => new(pictures, Math.Clamp(Environment.ProcessorCount / 2, 1, MostPainters)));
 
-    /// <summary>The settings' placeholder: content comes from here until they name a real server.</summary>
+    /// <summary>The same in every run, so that the names in the picture cache stay the same too.</summary>
     public static string BaseUrl { get; } = new AppSettings().ContentBaseUrl;
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)

@@ -23,6 +23,7 @@ public sealed class AdvertiseInstaller : Module
         builder.Single<BannerManager>();
         builder.Single<InterstitialManager>();
         builder.Single<VideoManager>();
+        builder.Single<RewardedVideoFlow>();
         builder.Register(_ => PuzzlesAdsCounterModel.LoadOrCreate()).AsSelf().SingleInstance().AutoActivate();
     }
 }
