@@ -47,4 +47,16 @@ public static class GameExtensions
     public static bool IsFullyVisibleFrom(this Node rect, ScreenSpace camera) => rect.CountCornersVisibleFrom(camera) == Corners;
 
     public static bool IsVisibleFrom(this Node rect, ScreenSpace camera) => rect.CountCornersVisibleFrom(camera) > 0;
+
+    /// <summary>Gives the grid that cell size; one with a zero side is first replaced by the size whose rows fill the viewport.</summary>
+    public static void FitGridCellSizeByViewportHeight(this ScrollView scrollView, GridLayout grid, ref Vector2 cellSize)
+    {
+        if (cellSize.X == 0 || cellSize.Y == 0)
+        {
+            var room = scrollView.Viewport.Rect.Height - grid.Spacing.Y - grid.Padding.Total(Axis.Vertical);
+            cellSize = grid.CellSize with { Y = room / grid.FixedCount };
+        }
+
+        grid.CellSize = cellSize;
+    }
 }
