@@ -37,4 +37,7 @@ public sealed class PointerEvent
     internal Node? Draggable { get; set; }
 
     internal bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
+
+    /// <summary>Sends the rest of this press, its drag, release and click, to another node.</summary>
+    public void HandOver(Node receiver) => Pressed = Clickable = Draggable = receiver;
 }

@@ -60,6 +60,7 @@ public static class Icons
     public static readonly Sprite PieceSolid = Of(new Layer(PieceShape, Color.White));
 
     public static readonly Sprite Star = Treasure(StarShape, Theme.Gold, Theme.GoldDeep, glint: "M7 11L10.5 10.6L12 7.4");
+    public static readonly Sprite StarUnwon = Of(new Layer(StarShape, Theme.CreamLine, LineWidth), new Layer(StarShape, Theme.CreamLine));
     public static readonly Sprite Crown = Treasure(CrownShape, Theme.Gold, Theme.GoldDeep, glint: "M7.4 16H16.6");
     public static readonly Sprite Piece = Treasure(PieceShape, Theme.PieceBlue, Theme.PieceBlueDeep, glint: "M5.8 13V9.3H8.6");
 

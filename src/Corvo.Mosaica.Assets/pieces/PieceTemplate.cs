@@ -1,3 +1,4 @@
+using Corvo.Mosaica.Core.Tutorial;
 using Corvo.Mosaica.Gameplay;
 using Corvo.Mosaica.Gameplay.Support;
 
@@ -25,6 +26,7 @@ public static class PieceTemplate
             _defaultNew = material,
             _flashNew = new PieceMaterial(face),
         });
+        piece.Node.Tag = TutorialMask.TutorObjectTag;
         return piece.With(new PieceMouseHelper { Piece = piece });
     }
 }

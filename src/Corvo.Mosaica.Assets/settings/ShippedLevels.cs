@@ -1,3 +1,4 @@
+using Corvo.Mosaica.Assets.Templates;
 using Corvo.Mosaica.Data;
 using Corvo.Mosaica.Gameplay.Data;
 using Corvo.Mosaica.Models;
@@ -13,6 +14,7 @@ public static class ShippedLevels
 {
     public static StartPuzzleSettingsModel Create() => new()
     {
+        DifficultyToggle = StartPuzzleTemplate.LevelRow,
         LevelsData =
         [
             Level(DifficultyNames.Newbie, columns: 6, rows: 4, coins: 15, rotatedCoins: 20),

@@ -8,13 +8,13 @@ public static class PopupTemplates
     private static readonly Dictionary<PopupTypes, Template<BasePopup>> ByKind = new()
     {
         // Around one game.
-        [PopupTypes.StartPuzzlePopup] = Untitled,
-        [PopupTypes.GamePlayExitPopup] = Untitled,
-        [PopupTypes.WinMessagePopup2] = Untitled,
-        [PopupTypes.WinMessagePopup] = Untitled,
-        [PopupTypes.TakedPicturePopup] = Untitled,
-        [PopupTypes.AdsVideoNotReadyPopup] = Untitled,
-        [PopupTypes.BadConnectionPopup] = Untitled,
+        [PopupTypes.StartPuzzlePopup] = StartPuzzleTemplate.Popup,
+        [PopupTypes.GamePlayExitPopup] = NoticeTemplates.ExitGame,
+        [PopupTypes.WinMessagePopup2] = WinTemplates.Offer,
+        [PopupTypes.WinMessagePopup] = WinTemplates.Paid,
+        [PopupTypes.TakedPicturePopup] = WinTemplates.Picture,
+        [PopupTypes.AdsVideoNotReadyPopup] = NoticeTemplates.VideoNotReady,
+        [PopupTypes.BadConnectionPopup] = NoticeTemplates.BadConnection,
 
         // Around the catalogue.
         [PopupTypes.SettingsPopup] = Untitled,

@@ -10,6 +10,7 @@ public static class ScreenTemplates
         screenTemplates =
         [
             new(LoadingTemplates.Screen, MainScreensStates.LoadingScreenState),
+            new(GameplayTemplate.Screen, MainScreensStates.GameplayScreenState),
         ],
     };
 }

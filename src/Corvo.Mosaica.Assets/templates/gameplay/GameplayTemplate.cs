@@ -4,6 +4,7 @@ using Corvo.Mosaica.Gameplay.Data;
 using Corvo.Mosaica.Gameplay.Installers;
 using Corvo.Mosaica.Gameplay.Support;
 using Corvo.Mosaica.Support;
+using Corvo.Mosaica.UI.Screens;
 using Corvo.Utils;
 using Mosaica.Gameplay.Support;
 using Mosaica.UI.Widgets;
@@ -42,6 +43,14 @@ public static class GameplayTemplate
 
     private static readonly Sprite PreviewFrame =
         new ShapeSprite { Fill = Color.Clear, CornerRadius = Theme.SmallCorner, Outline = Theme.Cream, OutlineWidth = 5 };
+
+    public static BaseScreen Screen()
+    {
+        var table = Table();
+        var screen = table.Node.Add(new GameplayScreen { states = [MainScreensStates.GameplayScreenState] });
+        table.DebugArea.Node.GetAllBelow<Button>().Single().OnClick.Bind(screen.DebugWin);
+        return screen;
+    }
 
     /// <summary>The whole screen and the scope of its game. The component that runs the screen goes on the same node.</summary>
     public static GameplayInterface Table()

@@ -4,7 +4,7 @@ namespace Corvo.Mosaica.Assets.Templates;
 
 public static partial class Kit
 {
-    private const float DialogPadding = 4 * Theme.Unit;
+    public const float DialogPadding = 4 * Theme.Unit;
 
     /// <summary>
     /// The frame that every popup shares: a card as high as its content, a title, and a button named "Close" that cancels.

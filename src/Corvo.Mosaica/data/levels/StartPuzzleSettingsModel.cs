@@ -1,5 +1,6 @@
 using Corvo.Mosaica.Data;
 using Corvo.Mosaica.Gameplay.Data;
+using Corvo.Mosaica.UI.Widgets;
 using Corvo.Utils;
 
 namespace Corvo.Mosaica.Models;
@@ -15,6 +16,9 @@ public sealed class StartPuzzleSettingsModel
 
     /// <summary>The category of the next game, with its selected picture.</summary>
     public PuzzlesCategoryModel? selectedCategory;
+
+    /// <summary>The template of a level's row in the start popup.</summary>
+    public Template<DifficultyToggle>? DifficultyToggle;
 
     /// <summary>The level table, easiest first.</summary>
     public PuzzleLevelData[] LevelsData { get; set; } = [];

@@ -2,6 +2,7 @@ using System.Globalization;
 using Corvo.Mosaica.Core.Managers.Analytics;
 using Corvo.Mosaica.Core.Managers.Impl;
 using Corvo.Mosaica.Data;
+using Corvo.Mosaica.Gameplay.Managers.Impl;
 using Corvo.Mosaica.Models;
 
 namespace Corvo.Mosaica.Gameplay.Managers;
@@ -47,14 +48,38 @@ public sealed class GameReporter(
             SendGameEvent("game.puzzle.concat", [("Progress", Text(band)), .. Picture(), .. Level()]);
     }
 
-    public void ReportClear() => Send("use.hint", [("Type", "Clear"), ("Cost", "Free"), .. Picture()]);
+    public void ReportPreview() => Send("image.screen.preview", Picture());
 
-    public void ReportButton(string name, string suffix) => Send(
+    public void ReportOnScreen() =>
+        SendGameEvent(settings.IsTutorial ? "tutorial.puzzle.onscreen" : "game.puzzle.onscreen", [.. Picture(), .. Level(), .. Counters()]);
+
+    public void ReportWin() =>
+        SendGameEvent(settings.IsTutorial ? "tutorial.puzzle.finish" : "game.puzzle.complete", [.. Picture(), .. Level(), .. Counters()]);
+
+    public void ReportPause(IGameRules game) => SendGameEvent("game.puzzle.pause", [.. Picture(), .. Level(), .. Board(game)]);
+
+    public void ReportQuit(IGameRules game) => SendGameEvent(
+        "game.puzzle.quit", [.. Picture(), ("Progress", Text(game.GetProgressPercentage())), .. Level(), .. Board(game), .. Counters()]);
+
+    public void ReportClear() => ReportHint("Clear", isFree: true);
+
+    public void ReportHint(string type, bool isFree) => Send("use.hint", [("Type", type), ("Cost", isFree ? "Free" : "Video"), .. Picture()]);
+
+    /// <summary>Reports a button of the gameplay screen.</summary>
+    public void ReportButton(string name, string suffix, string? name2 = null) =>
+        ReportElement(UIElementTypes.Button, Screen, name, name2 ?? name, suffix);
+
+    public void ReportElement(UIElementTypes type, string screen, string name, string name2, string suffix) => Send(
         "ui.element",
         [
-            ("Type", "Button"), ("Name", name), ("Name2", name), ("Screen", Screen),
-            ("Screen.Name", $"{Screen},{suffix}"), ("Screen.Name2", $"{Screen},{suffix}"), .. Picture(),
+            ("Type", type.ToString()), ("Name", name), ("Name2", name2), ("Screen", screen),
+            ("Screen.Name", $"{screen},{suffix}"), ("Screen.Name2", $"{screen},{suffix}"), .. Picture(),
         ]);
+
+    private static (string, string)[] Board(IGameRules game) =>
+        [("Percent", "-1"), ("Concat", Flag(game.IsThereMatchedPuzzlePair)), ("Placed", Flag(!game.IsFieldEmpty))];
+
+    private static string Flag(bool isSet) => isSet ? "1" : "0";
 
     private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 
@@ -68,7 +93,7 @@ public sealed class GameReporter(
     {
         var level = settingsModel.LevelsData[(int)settings.Difficulty];
         var grid = settingsModel.CalculateNumberOfPieces(level, puzzleItemsSettings.PuzzleAspect);
-        return [("Rotate", settings.IsRotationAvailable ? "1" : "0"), ("Difficulty", Text(grid.PieceCount))];
+        return [("Rotate", Flag(settings.IsRotationAvailable)), ("Difficulty", Text(grid.PieceCount))];
     }
 
     private void SendGameEvent(string name, (string, string)[] parameters) =>

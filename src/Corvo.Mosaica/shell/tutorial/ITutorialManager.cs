@@ -21,6 +21,9 @@ public interface ITutorialManager
 
     void GotoPrevStep();
 
+    /// <summary>Ends the running scenario as complete from whichever step, for a player who has done it all unprompted.</summary>
+    void CompleteScenario();
+
     /// <summary>Explains the chest, outside any scenario.</summary>
     void ShowBoxHelpInfo();
 

@@ -3,33 +3,57 @@ namespace Corvo.Mosaica.Core.Tutorial;
 /// <summary>A highlight that passes the whole drag of a piece through the tutor.</summary>
 public sealed class PuzzlePiecePickTutorMask : TutorialMask, IDragHandler
 {
+    private PointerEvent? _checkPointer;
+
+    /// <summary>Fired when a piece is pressed through the highlight, and again when it is let go.</summary>
     public Signal OnHide { get; } = new();
 
     public override void OnPointerDown(PointerEvent pointer)
     {
-        if (pointer.IsDragging || !FindTarget(pointer))
+        if (_checkPointer is { Phase: not (TouchPhase.Ended or TouchPhase.Cancelled) } || !FindTarget(pointer))
             return;
 
-        CurrentObject.Send(nameof(OnPointerDown), pointer);
+        _checkPointer = pointer;
+        Pass(nameof(OnPointerDown), pointer);
         OnHide.Fire();
     }
 
     public override void OnPointerUp(PointerEvent pointer)
     {
-        if (CurrentObject is null)
+        if (pointer != _checkPointer)
             return;
 
-        CurrentObject.Send(OnClickMethodName, pointer);
+        // A drag is let go when it ends; a piece that was only tapped must not stay in the hand either.
+        if (!pointer.IsDragging)
+            Pass(nameof(OnPointerUp), pointer);
+
+        Pass(OnClickMethodName, pointer);
         OnHide.Fire();
     }
 
-    public void OnBeginDrag(PointerEvent pointer) => CurrentObject.Send(nameof(OnBeginDrag), pointer);
+    public void OnBeginDrag(PointerEvent pointer) => Pass(nameof(OnBeginDrag), pointer);
 
-    public void OnDrag(PointerEvent pointer) => CurrentObject.Send(nameof(OnDrag), pointer);
+    public void OnDrag(PointerEvent pointer) => Pass(nameof(OnDrag), pointer);
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        CurrentObject.Send(nameof(OnPointerUp), pointer);
+        if (pointer != _checkPointer)
+            return;
+
+        Pass(nameof(OnPointerUp), pointer);
         OnClick.Fire();
+    }
+
+    // A tutor may give way to the next while the piece is in the hand.
+    protected override void OnDisable()
+    {
+        if (CurrentObject is { } piece)
+            _checkPointer?.HandOver(piece);
+    }
+
+    private void Pass(string message, PointerEvent pointer)
+    {
+        if (pointer == _checkPointer)
+            CurrentObject.Send(message, pointer);
     }
 }

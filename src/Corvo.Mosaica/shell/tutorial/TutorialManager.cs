@@ -65,6 +65,19 @@ public sealed class TutorialManager(
         ShowStep(Math.Max(0, CurrentStep - 1));
     }
 
+    public void CompleteScenario()
+    {
+        if (_currentScenario is not { } scenario)
+            return;
+
+        _currentScenarioTutor?.Node.Destroy();
+        (_currentScenario, _currentScenarioTutor) = (null, null);
+        _snapTargets.Clear();
+        scenario.SetComplete();
+        if (scenario.Type == TutorialScenarioTypes.FirstPuzzle)
+            tutorFinishedSignal.Fire();
+    }
+
     private void ShowStep(int step)
     {
         if (_currentScenario is null)
@@ -110,13 +123,7 @@ public sealed class TutorialManager(
 
     private void OnTutorClosed(BaseTutor tutor)
     {
-        if (!Dismiss(tutor) || _currentScenario is not { } scenario || CurrentStep < scenario.Steps.Length - 1)
-            return;
-
-        (_currentScenario, _currentScenarioTutor) = (null, null);
-        _snapTargets.Clear();
-        scenario.SetComplete();
-        if (scenario.Type == TutorialScenarioTypes.FirstPuzzle)
-            tutorFinishedSignal.Fire();
+        if (Dismiss(tutor) && CurrentStep >= _currentScenario!.Steps.Length - 1)
+            CompleteScenario();
     }
 }

@@ -34,19 +34,19 @@ public class TutorialMask : Component, IPressHandler
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
-        if (!FindTarget(pointer) || CurrentObject is null)
+        if (!FindTarget(pointer))
             return;
 
         CurrentObject.Send(OnClickMethodName, pointer);
         OnClick.Fire();
     }
 
-    /// <summary>Looks beneath the pointer, and tells whether the pointer is on the highlighted spot at all.</summary>
+    /// <summary>Looks beneath the highlighted spot, if the pointer is on it, and tells whether there is something to act on.</summary>
     protected bool FindTarget(PointerEvent pointer)
     {
         var isOnSpot = pointer.Hit?.Tag == TutorAimTag;
         CurrentObject = isOnSpot ? App.Input.HitTestAll(pointer.Position).Find(node => node.Tag == TutorObjectTag) : null;
-        return isOnSpot;
+        return CurrentObject is not null;
     }
 
     protected override void OnLateFrame() => Place();

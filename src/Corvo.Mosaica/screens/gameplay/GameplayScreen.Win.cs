@@ -1,0 +1,173 @@
+using Advertise;
+using Corvo.Mosaica.Core.Models;
+using Corvo.Mosaica.Data;
+using Corvo.Mosaica.Managers.Puzzles;
+using Corvo.Mosaica.Models;
+using Corvo.Mosaica.UI.Popups;
+using Sound.Impl;
+
+namespace Corvo.Mosaica.UI.Screens;
+
+// From the win through the reward and the finished picture back to the catalogue.
+public sealed partial class GameplayScreen
+{
+    /// <summary>The tutorial counts as finished with the first win after its own.</summary>
+    private const int WinsToFinishTutorial = 2;
+
+    [Inject] private IPuzzlesManager puzzlesManager = null!;
+    [Inject] private InventoryModel inventory = null!;
+    [Inject] private PuzzleItemsSettings puzzleItemsSettings = null!;
+
+    private int reward;
+    private bool isRewardOwed;
+    private bool isRewardTaked;
+
+    private IEnumerable<PuzzleLevelData> EasierLevels => settingsModel.LevelsData.Where(level => level.Difficulty < config.Difficulty);
+
+    private void OnGameWin()
+    {
+        ShowWholePicture();
+        CountWin();
+        RecordCollected();
+        CompleteEasierLevels();
+        if (saveManager.CheckCompleted(config))
+        {
+            OnWinGameTakedPicture();
+            return;
+        }
+
+        OfferReward();
+        settingsModel.SetAssemblyCount();
+        inventory.SetDirty();
+        inventory.Save();
+    }
+
+    private void ShowWholePicture()
+    {
+        // A popup opened in the pause before the win would outlive this screen beneath the win's own.
+        while (popupsManager.Peek() is { } popup)
+            popup.Close();
+
+        (iface.PictureMask.Node.Active, iface.PictureMask.Color) = (true, Color.White);
+        rules.ReleasePieces();
+        iface.BtnSettings.Interactable = false;
+        bannerManager.Hide();
+        iface.afterPreviewImage.Sprite = null;
+        soundManager.PlaySFX(SoundNames.Click);
+    }
+
+    private void CountWin()
+    {
+        var wins = CountOneMore(PreferenceKeys.PuzzleComplete);
+        reporter.ReportWin();
+        if (config.IsTutorial)
+            FinishTutorial();
+        else if (wins == WinsToFinishTutorial)
+            analyticsManager.SendEvent("tutorial.finish");
+    }
+
+    /// <summary>Keeps the most pieces that the picture was ever put together from, as a negative count when they turned.</summary>
+    private void RecordCollected()
+    {
+        if (PictureIn(puzzlesManager.GetCategory(config.CategoryID)) is not { } picture
+            || config.PieceCount <= Math.Abs(picture.MaxCollectedCount))
+        {
+            return;
+        }
+
+        picture.MaxCollectedCount = config.IsRotationAvailable ? -config.PieceCount : config.PieceCount;
+        foreach (var entry in inventory.GetItemsByType(BaseItemType.Puzzle).OfType<InventoryPuzzleItem>().Where(entry => entry.Equals(picture)))
+            entry.CollectedCount = picture.MaxCollectedCount;
+    }
+
+    private void CompleteEasierLevels()
+    {
+        foreach (var level in EasierLevels)
+        {
+            var grid = settingsModel.CalculateNumberOfPieces(level, puzzleItemsSettings.PuzzleAspect);
+            saveManager.Complete(config.GetKey(grid.PieceCount, config.IsRotationAvailable));
+        }
+    }
+
+    private void OfferReward()
+    {
+        isRewardOwed = true;
+        reward = EasierLevels.Select(level => level.Difficulty)
+            .Append(config.Difficulty)
+            .Sum(difficulty => settingsModel.GetRewardForLevel(difficulty, config.IsRotationAvailable).rewardValue);
+        popupsManager.AddPopup(PopupTypes.WinMessagePopup2)
+            .SetData(config.IsTutorial ? WinMessagePopup2.TutorialRewardKey : WinMessagePopup2.RegularRewardKey, reward)
+            .SetAcceptCallback(OnDoubleChosen)
+            .SetCancelCallback(OnTakeChosen)
+            .Show();
+    }
+
+    /// <summary>Pays once, at the player's choice or at a pause or quit before it, since by then the save is gone.</summary>
+    private void PayForWin()
+    {
+        if (!isRewardOwed)
+            return;
+
+        isRewardOwed = false;
+        saveManager.Complete(config.GetKey());
+        User.Coins += reward;
+    }
+
+    private void OnTakeChosen()
+    {
+        PayForWin();
+        ShowPaid(reward);
+    }
+
+    private void OnDoubleChosen()
+    {
+        PayForWin();
+        if (videoManager.IsReady(VideoManager.DefaultPlacement))
+            videoFlow.Play("DoubleReward", OnDoubleVideoClosed);
+        else
+            ShowThen(popupsManager.AddPopup(PopupTypes.AdsVideoNotReadyPopup), OnWinGameTakedPicture);
+    }
+
+    private void OnDoubleVideoClosed(bool watched)
+    {
+        if (!watched)
+        {
+            OnWinGameTakedPicturePopupClosed();
+            return;
+        }
+
+        User.Coins += reward;
+        isRewardTaked = true;
+        ShowPaid(2 * reward);
+    }
+
+    private void ShowPaid(int coins) => ShowThen(
+        popupsManager.AddPopup(PopupTypes.WinMessagePopup)
+            .SetTitle(_localization.Find("game.common.gamewin.title"))
+            .SetTextField(coins.ToText()),
+        OnWinGameTakedPicture);
+
+    private void OnWinGameTakedPicture()
+    {
+        popupsManager.RemovePopup(PopupTypes.WinMessagePopup);
+        ShowThen(
+            popupsManager.AddPopup(PopupTypes.TakedPicturePopup)
+                .SetModel(PictureIn(settingsModel.selectedCategory))
+                .SetData(PuzzlePicturePopup.ImageKey, config.Image),
+            OnWinGameTakedPicturePopupClosed);
+    }
+
+    private void OnWinGameTakedPicturePopupClosed()
+    {
+        if (!isRewardTaked && ShowsAdOnExit && IsPastFreeGames)
+            ShowFullScreenBannerAds("exit");
+
+        CountOneMore(PreferenceKeys.RateCounter);
+        screensManager.Goto(MainScreensStates.LoadingScreenState, "gamewin");
+    }
+
+    private PuzzleItemModel? PictureIn(PuzzlesCategoryModel? category) => category?.Puzzles.Find(picture => picture.ID == config.PuzzleID);
+
+    /// <summary>Shows a popup that leads on to the same step however it is dismissed.</summary>
+    private static void ShowThen(IPopup popup, Action next) => popup.SetAcceptCallback(next).SetCancelCallback(next).Show();
+}

@@ -1,0 +1,202 @@
+using Advertise;
+using Advertise.Enums;
+using Corvo.Mosaica.Core.Managers.Impl;
+using Corvo.Mosaica.Core.Models.Impl;
+using Corvo.Mosaica.Data;
+using Corvo.Mosaica.Gameplay;
+using Corvo.Mosaica.Gameplay.Data;
+using Corvo.Mosaica.Gameplay.Managers;
+using Corvo.Mosaica.Gameplay.Managers.Impl;
+using Corvo.Mosaica.Managers.Impl;
+using Corvo.Mosaica.Models;
+using Corvo.Mosaica.UI.Popups;
+using Corvo.Utils;
+using Sound.Impl;
+
+namespace Corvo.Mosaica.UI.Screens;
+
+/// <summary>The screen of one game: it fetches the picture, starts the rules, sells the hints and pays for the win.</summary>
+public sealed partial class GameplayScreen : BaseScreen
+{
+    /// <summary>The first started game that may be framed by full-screen ads.</summary>
+    private const int FirstGameWithAds = 4;
+
+    [Inject] private IGameManager gameManager = null!;
+    [Inject] private IScreenNavigationManager screensManager = null!;
+    [Inject] private StartPuzzleSettingsModel settingsModel = null!;
+    [Inject] private IPopupsManager popupsManager = null!;
+    [Inject] private ISaveManager saveManager = null!;
+    [Inject] private BannerManager bannerManager = null!;
+    [Inject] private InterstitialManager interstitialManager = null!;
+    [Inject] private VideoManager videoManager = null!;
+    [Inject] private RewardedVideoFlow videoFlow = null!;
+    [Inject] private GameplayConfig config = null!;
+    [Inject] private GameplayInterface iface = null!;
+    [Inject] private BoardLayout layout = null!;
+    [Inject] private IGameRules rules = null!;
+    [Inject] private IGameplayInputInterpreter inputInterpreter = null!;
+    [Inject] private GameReporter reporter = null!;
+
+    private static bool ShowsAdOnExit => App.Preferences.GetInt(PreferenceKeys.InterstitialOnExit, 1) >= 1;
+
+    private static bool IsPastFreeGames => App.Preferences.GetInt(PreferenceKeys.PuzzleStart) >= FirstGameWithAds;
+
+    private IUserModel User => gameManager.User;
+
+    private (Button Button, Action Handler)[] Buttons =>
+    [
+        (iface.BtnExit, OnBtnExitClickHandler),
+        (iface.BtnNoAds, OnBtnNoAdsClickHandler),
+        (iface.BtnSettings, OnBtnSettingsClickHandler),
+        (iface.BtnHintPicture, OnBtnHintPictureClickHandler),
+        (iface.BtnHintPuzzles, OnBtnHintPuzzlesClickHandler),
+    ];
+
+    public override void ShowScreen()
+    {
+        // The way out comes first: whatever goes wrong with the picture, the player can still leave.
+        StartRoutine(EnableTouchEvents());
+        Array.ForEach(Buttons, wire => wire.Button.OnClick.Listen(wire.Handler));
+        rules.OnGameStarted += OnGameStarted;
+        rules.OnWin += OnGameWin;
+
+        iface.DebugArea.Node.Active = Main.DEBUG_BUILD;
+        iface.BtnExit.Node.Active = !config.IsTutorial;
+        if (CorvoUtils.IsIPhoneXDevice())
+            InterfaceScaler.Reset();
+
+        layout.FitToDevice();
+        SwitchMusic(SoundNames.MainTheme, SoundNames.GameTheme);
+        if (ShowsAdOnExit)
+            interstitialManager.Preload();
+
+        iface.afterPreviewImage.Node.Parent!.Active = false;
+        iface.Preloader.Show();
+        RequestPicture();
+        if (config.IsTutorial)
+            videoManager.Preload();
+
+        UpdateHintsCount();
+    }
+
+    public override void HideScreen()
+    {
+        DropPictureRequest();
+        PayForWin();
+        SpriteBundle.UnloadAll();
+        inputInterpreter.Fin();
+        iface.PicturePreview.Sprite = iface.PictureMask.Sprite = null;
+        Array.ForEach(Buttons, wire => wire.Button.OnClick.Unlisten(wire.Handler));
+        rules.OnGameStarted -= OnGameStarted;
+        rules.OnWin -= OnGameWin;
+        rules.Release();
+        bannerManager.Hide();
+        SwitchMusic(SoundNames.GameTheme, SoundNames.MainTheme);
+    }
+
+    /// <summary>Places every piece but one, for the button of a debug build.</summary>
+    public void DebugWin() => (rules as StandardGameRules)?.Assemble();
+
+    protected override void OnAppPause(bool pause)
+    {
+        base.OnAppPause(pause);
+        ReportSafely(() => reporter.ReportPause(rules));
+        SecureProgress();
+    }
+
+    protected override void OnAppQuit()
+    {
+        App.Preferences.Save();
+        ReportSafely(() => reporter.ReportQuit(rules));
+        SecureProgress();
+    }
+
+    private static int CountOneMore(string key)
+    {
+        var count = App.Preferences.GetInt(key) + 1;
+        App.Preferences.SetInt(key, count);
+        return count;
+    }
+
+    // A report is never worth the save that follows it.
+    private static void ReportSafely(Action report)
+    {
+        try
+        {
+            report();
+        }
+        catch (Exception failure)
+        {
+            D.Warning(failure);
+        }
+    }
+
+    private void OnGameStarted()
+    {
+        iface.Preloader.Hide();
+        CountOneMore(PreferenceKeys.PuzzleStart);
+        if (config.IsTutorial)
+            StartTutorial();
+        else
+            bannerManager.Show(BannerPosition.VerticalRightCenter);
+
+        inputInterpreter.ClampArea(DraggingAreas.Scaling);
+        if (IsPastFreeGames)
+            ShowFullScreenBannerAds("start");
+
+        UpdateHintsCount();
+        reporter.ReportOnScreen();
+    }
+
+    /// <summary>The app may never come back: a won game is paid for, and any other is saved.</summary>
+    private void SecureProgress()
+    {
+        PayForWin();
+        if (!saveManager.CheckCompleted(config))
+            rules.SaveGame();
+    }
+
+    private void OnBtnExitClickHandler()
+    {
+        popupsManager.AddPopup(PopupTypes.GamePlayExitPopup).SetAcceptCallback(OnExit).Show();
+        iface.MenuGO.Close();
+    }
+
+    private void OnExit()
+    {
+        ReportSafely(() =>
+        {
+            reporter.ReportButton("Exit", "Exit");
+            reporter.ReportQuit(rules);
+        });
+        rules.SaveGame();
+        screensManager.Goto(MainScreensStates.LoadingScreenState, "button");
+    }
+
+    private void OnBtnNoAdsClickHandler() => Announce("NoAds", "NoAds");
+
+    private void OnBtnSettingsClickHandler()
+    {
+        Announce("Settings", "Settings");
+        popupsManager.AddPopup(PopupTypes.SettingsPopup).SetContentState(PopupContentState.PopupContentState_B).Show();
+        iface.MenuGO.Close();
+    }
+
+    private void Announce(string name, string suffix, string? name2 = null)
+    {
+        soundManager.PlaySFX(SoundNames.Click);
+        reporter.ReportButton(name, suffix, name2);
+    }
+
+    private void SwitchMusic(string from, string to)
+    {
+        soundManager.StopMusic(from);
+        soundManager.PlayMusic(to);
+    }
+
+    private void ShowFullScreenBannerAds(string place)
+    {
+        if (!config.IsTutorial && interstitialManager.IsReady())
+            interstitialManager.Show(place);
+    }
+}
