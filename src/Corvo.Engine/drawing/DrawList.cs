@@ -55,20 +55,17 @@ internal sealed class DrawList(Stage stage)
         return all?.FirstOrDefault();
     }
 
-    private static SKRect Flipped(Rect rect) => SKRect.Create(rect.X, -rect.Max.Y, rect.Width, rect.Height);
-
     private static void Draw(SKCanvas canvas, in Item item)
     {
         var saved = canvas.Save();
         try
         {
             if (item.IsCut)
-                canvas.ClipRect(Flipped(item.State.Clip));
+                canvas.ClipRect(item.State.Clip.Flipped());
 
-            var m = item.State.Matrix;
-            canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1));
+            canvas.Concat(item.State.Matrix.Flipped());
             var color = item.Graphic.Color;
-            item.Graphic.Draw(canvas, Flipped(item.Rect), color.WithOpacity(color.Opacity * item.State.Alpha));
+            item.Graphic.Draw(canvas, item.Rect.Flipped(), color.WithOpacity(color.Opacity * item.State.Alpha));
         }
         catch (Exception fault)
         {

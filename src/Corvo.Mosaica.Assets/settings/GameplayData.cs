@@ -1,4 +1,5 @@
 using Corvo.Mosaica.Assets.Pieces;
+using Corvo.Mosaica.Assets.Templates;
 using Corvo.Mosaica.Gameplay.Data;
 using Corvo.Mosaica.Gameplay.Installers;
 using Corvo.Mosaica.Gameplay.Support;
@@ -12,7 +13,7 @@ public static class GameplayData
     public static GameplaySettings Settings() => new()
     {
         PuzzleTemplate = new GameplayTemplates { PieceTemplate = PieceTemplate.Piece, PuzzlePieceMaterial = new Material() },
-        MeshToTextureConverter = () => Build.On("Converter", new MeshToTextureConverter()),
+        MeshToTextureConverter = ConverterTemplate.Converter,
         TutorialSprites = new TutorialSpriteInfo([], []),
     };
 

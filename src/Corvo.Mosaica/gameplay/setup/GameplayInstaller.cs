@@ -34,5 +34,10 @@ public sealed class GameplayInstaller : ScopeInstaller
         builder.Factory<PuzzleSegment.Factory>(injector =>
             field => injector.Instantiate(() => Build.On("Segment", new PuzzleSegment()), field.Rtransform, field));
         builder.RegisterInstance(iface);
+        builder.Single<TextureWizard>();
+        builder.Single<TextureMappingHelper>();
+
+        // Known by its own type only: it is not the game's slicer, but the one consumer of this material.
+        builder.RegisterType<CropPuzzleSlicer>().Given(templates.PuzzlePieceMaterial);
     }
 }

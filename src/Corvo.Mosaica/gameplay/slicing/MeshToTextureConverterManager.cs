@@ -20,6 +20,12 @@ public sealed class MeshToTextureConverterManager(MeshToTextureConverter view, M
 
     public float GetPixelsPerUnit() => view.GetPixelsPerUnit();
 
+    public bool Add(PuzzlePieceInfo pieceInfo, Mesh mesh) => view.Add(pieceInfo, mesh);
+
+    public void Flush() => view.Flush();
+
+    public Dictionary<Vector2, TextureSprite> GetSprites() => view.GetSprites();
+
     public void Release()
     {
         view.Release();

@@ -38,6 +38,9 @@ public sealed class StandardPuzzleSlicer(
     public static Texture GetTexturePart(Texture source, float startX, float startY, float width, float height) =>
         source.Crop((int)startX, (int)startY, (int)width, (int)height);
 
+    /// <summary>Always a new one: pieces are drawn as quads, so no mesh ever comes back for reuse.</summary>
+    public static Mesh GetMesh() => new();
+
     public void StartSlicing(Action<float> setProgress)
     {
         Configure();
@@ -119,16 +122,11 @@ public sealed class StandardPuzzleSlicer(
 
     private PuzzlePieceInfo CreateInfo(int x, int y)
     {
-        PieceSideTypes TabOrSlot() => (PieceSideTypes)((_random.Next() % 2) + 1);
-
-        return new PuzzlePieceInfo(new Vector2(x, y))
-        {
-            Left = x > 0 ? PuzzlePieceSideInfo.Inverse(_pieces[^settings.Rows].Info.Right) : PieceSideTypes.None,
-            Bottom = y > 0 ? PuzzlePieceSideInfo.Inverse(_pieces[^1].Info.Top) : PieceSideTypes.None,
-            Right = x < settings.Columns - 1 ? TabOrSlot() : PieceSideTypes.None,
-            Top = y < settings.Rows - 1 ? TabOrSlot() : PieceSideTypes.None,
-            Rotation = settings.IsRotationAvailable ? (Sides)(_random.Next() % PuzzlePieceInfo.SIDES_COUNT) : Sides.Top,
-        };
+        var info = new PuzzlePieceInfo(new Vector2(x, y));
+        info.Interlock(_pieces, settings, _random);
+        if (settings.IsRotationAvailable)
+            info.Rotation = (Sides)(_random.Next() % PuzzlePieceInfo.SIDES_COUNT);
+        return info;
     }
 
     private PuzzlePiece CreatePiece(PuzzlePieceInfo info)
