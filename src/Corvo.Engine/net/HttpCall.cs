@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Corvo.Engine;
 
-/// <summary>A web request as the main thread sees it: it runs on a worker and ends between two frames. Disposing aborts it.</summary>
+/// <summary>A web request that runs on a worker and ends between two frames. Disposing it aborts it.</summary>
 public sealed class HttpCall : IDisposable
 {
     public const int DefaultMaxBytes = 8 * 1024 * 1024;
@@ -26,7 +26,7 @@ public sealed class HttpCall : IDisposable
 
     public bool IsDone { get; private set; }
 
-    /// <summary>How much of the reply has come, from 0 to 1. It stays at 0 until the end when the server tells no length.</summary>
+    /// <summary>How much of the reply has come, from 0 to 1. Without an announced length it stays at 0 until the end.</summary>
     public float Progress => progress;
 
     /// <summary>Why the call failed: the network, a time-out, an error status or the size limit. Null when it did not.</summary>
@@ -60,7 +60,7 @@ public sealed class HttpCall : IDisposable
         return this;
     }
 
-    /// <summary>Steps for a routine that waits for the call's end, telling of its progress in each frame that changes it.</summary>
+    /// <summary>Steps for a routine that waits for the call's end, telling of each change in its progress.</summary>
     public IEnumerable<Wait> Follow(Action<float>? onProgress = null)
     {
         var told = 0f;
@@ -118,7 +118,8 @@ public sealed class HttpCall : IDisposable
             using var response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop.Token);
             return await Read(response.EnsureSuccessStatusCode().Content, maxBytes, http.Timeout, stop.Token);
         }
-        catch (Exception failure) when (failure is HttpRequestException or IOException or OperationCanceledException or TimeoutException)
+        catch (Exception failure)
+            when (failure is HttpRequestException or IOException or OperationCanceledException or TimeoutException)
         {
             return Outcome.Failure(failure.Message) with { Status = (failure as HttpRequestException)?.StatusCode };
         }

@@ -20,7 +20,9 @@ public static class CatalogueResources
         using var catalogue = JsonDocument.Parse(ReadEmbedded(CategoriesFile));
         return catalogue.RootElement.GetProperty("provider").EnumerateArray().ToDictionary(
             category => category.GetProperty("bundleName").GetString()!,
-            category => category.GetProperty("puzzles").EnumerateArray().Select(picture => picture.GetProperty("id").GetInt32()).ToArray());
+            category => category.GetProperty("puzzles").EnumerateArray().Select(IdOf).ToArray());
+
+        static int IdOf(JsonElement picture) => picture.GetProperty("id").GetInt32();
     }
 
     private static string ReadEmbedded(string name)

@@ -3,7 +3,7 @@ using Corvo.Mosaica.Assets.Templates;
 
 namespace Corvo.Mosaica.Offline.Ads;
 
-/// <summary>The rewarded house ad: a short animation that pays and closes at its end, and may be left early for nothing.</summary>
+/// <summary>The rewarded house ad: a short animation that pays and closes at its end, and may be left early.</summary>
 internal sealed class HouseVideo(HouseAdNetwork network) : HouseAd(network)
 {
     private const float Seconds = 5;

@@ -8,7 +8,8 @@ public sealed class BuiltInContentHandler(IPictureSource pictures, HttpMessageHa
     private const int MostPainters = 4;
 
     // Half of the processors stay free for the game's own thread and for drawing.
-    private readonly Lazy<ContentTree> tree = new(() => new(pictures, Math.Clamp(Environment.ProcessorCount / 2, 1, MostPainters)));
+    private readonly Lazy<ContentTree> tree =
+        new(() => new(pictures, Math.Clamp(Environment.ProcessorCount / 2, 1, MostPainters)));
 
     /// <summary>The same in every run, so that the names in the picture cache stay the same too.</summary>
     public static string BaseUrl { get; } = new AppSettings().ContentBaseUrl;

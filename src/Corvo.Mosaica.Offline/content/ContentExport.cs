@@ -17,7 +17,8 @@ public static class ContentExport
         {
             var target = Path.Join(directory, path);
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            AtomicFile.Write(target, await tree.Read(path, stop) ?? throw new InvalidOperationException($"{path} is listed but missing."));
+            var file = await tree.Read(path, stop) ?? throw new InvalidOperationException($"{path} is listed but missing.");
+            AtomicFile.Write(target, file);
             lock (counting)
                 progress(++written, paths.Count);
         }).GetAwaiter().GetResult();

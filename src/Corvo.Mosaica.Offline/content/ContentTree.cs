@@ -21,7 +21,9 @@ public sealed partial class ContentTree(IPictureSource source, int painters)
     /// <summary>The path of every file of the packaged catalogue, in an order that paints each picture about once.</summary>
     public IEnumerable<string> Paths => categories.SelectMany(category => (IEnumerable<string>)
     [
-        .. from id in category.Value from quality in ContentPaths.Qualities select ContentPaths.Picture(category.Key, Text(id), quality),
+        .. from id in category.Value
+           from quality in ContentPaths.Qualities
+           select ContentPaths.Picture(category.Key, Text(id), quality),
         ContentPaths.Preview(category.Key),
         ContentPaths.Archive(category.Key),
     ]);
@@ -71,8 +73,8 @@ public sealed partial class ContentTree(IPictureSource source, int painters)
 
         var (bundle, id) = (match.Groups["bundle"].Value, int.Parse(match.Groups["id"].Value, CultureInfo.InvariantCulture));
         var quality = UrlGenerator.DetermineTheQuality(path);
-        var exists = quality != PictureQualities.None && path == ContentPaths.Picture(bundle, Text(id), quality) && source.Has(bundle, id);
-        return exists ? await studio.GetJpeg(bundle, id, quality, isUrgent: true, stop) : null;
+        var isWellFormed = quality != PictureQualities.None && path == ContentPaths.Picture(bundle, Text(id), quality);
+        return isWellFormed && source.Has(bundle, id) ? await studio.GetJpeg(bundle, id, quality, isUrgent: true, stop) : null;
     }
 
     // Only as many pictures are ordered as can be painted at once, so that an archive nobody waits for any more ends soon.

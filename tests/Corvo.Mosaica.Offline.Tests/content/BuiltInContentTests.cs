@@ -88,7 +88,8 @@ public sealed class BuiltInContentTests
     [Fact]
     public async Task A_painter_that_fails_does_not_take_the_service_with_it()
     {
-        var tree = new ContentTree(new PlainPictures { BeforePainting = id => ArgumentOutOfRangeException.ThrowIfEqual(id, 1) }, painters: 1);
+        var flawed = new PlainPictures { BeforePainting = id => ArgumentOutOfRangeException.ThrowIfEqual(id, 1) };
+        var tree = new ContentTree(flawed, painters: 1);
 
         await Assert.ThrowsAsync<ArgumentOutOfRangeException>(() => tree.Read("balloons/balloons1_480.jpg", Stop));
 
@@ -96,5 +97,5 @@ public sealed class BuiltInContentTests
     }
 
     private static HttpClient Client(IPictureSource pictures) =>
-        new(new BuiltInContentHandler(pictures, new SocketsHttpHandler())) { BaseAddress = new Uri(BuiltInContentHandler.BaseUrl) };
+        new(new BuiltInContentHandler(pictures, new SocketsHttpHandler())) { BaseAddress = new(BuiltInContentHandler.BaseUrl) };
 }

@@ -13,7 +13,8 @@ public sealed class ContentExportTests
         using var nginx = new Nginx();
         List<(int, int)> progress = [];
 
-        ContentExport.Write(Path.Join(nginx.Root, "images"), (done, all) => progress.Add((done, all)), new PlainPictures("balloons"));
+        var folder = Path.Join(nginx.Root, "images");
+        ContentExport.Write(folder, (done, all) => progress.Add((done, all)), new PlainPictures("balloons"));
         Assert.Equal(Enumerable.Range(1, Files).Select(done => (done, Files)), progress);
         Assert.Equal(Files, Directory.GetFiles(nginx.Root, "*", SearchOption.AllDirectories).Length);
 

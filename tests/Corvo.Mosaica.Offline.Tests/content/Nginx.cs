@@ -28,7 +28,8 @@ internal sealed class Nginx : IDisposable
                 server { listen 127.0.0.1:{{port}}; root www; }
             }
             """);
-        process = Process.Start(File.Exists(Installed) ? Installed : "nginx", ["-p", home.FullName, "-c", "nginx.conf", "-e", "stderr"]);
+        var program = File.Exists(Installed) ? Installed : "nginx";
+        process = Process.Start(program, ["-p", home.FullName, "-c", "nginx.conf", "-e", "stderr"]);
         Assert.True(SpinWait.SpinUntil(IsListening, TimeSpan.FromSeconds(20)), "nginx did not start.");
     }
 

@@ -17,7 +17,8 @@ public sealed class ContentApp : IDisposable
     public ContentApp(string? baseUrl = null, IPictureSource? pictures = null)
     {
         this.baseUrl = baseUrl ?? BuiltInContentHandler.BaseUrl;
-        watch = new Watch(new BuiltInContentHandler(pictures ?? new PlainPictures(), new SocketsHttpHandler { UseProxy = false }));
+        var network = new SocketsHttpHandler { UseProxy = false };
+        watch = new Watch(new BuiltInContentHandler(pictures ?? new PlainPictures(), network));
         Host.Platform.Http = new HttpClient(watch);
         Balloons.SetBundleName("balloons");
         Launch();
@@ -35,7 +36,8 @@ public sealed class ContentApp : IDisposable
     /// <summary>What the callbacks of <see cref="Ask"/> were given, in order.</summary>
     public List<(int Id, Texture? Picture)> Answers { get; } = [];
 
-    public static byte[] Jpeg(int id, int width = 48) => new Texture(new PlainPictures("any").Paint("any", id, width)).EncodeJpeg(90);
+    public static byte[] Jpeg(int id, int width = 48) =>
+        new Texture(new PlainPictures("any").Paint("any", id, width)).EncodeJpeg(90);
 
     /// <summary>Whether the texture is the plain picture of that id, give or take what JPEG does to a colour.</summary>
     public static bool Shows(Texture? picture, int id)
@@ -45,7 +47,8 @@ public sealed class ContentApp : IDisposable
             && Math.Abs(seen.R - expected.Red) + Math.Abs(seen.G - expected.Green) + Math.Abs(seen.B - expected.Blue) < 16;
     }
 
-    public string Url(int id, PictureQualities quality = PictureQualities.Quarter) => UrlGenerator.GetImageUrl(Balloons, id, quality);
+    public string Url(int id, PictureQualities quality = PictureQualities.Quarter) =>
+        UrlGenerator.GetImageUrl(Balloons, id, quality);
 
     public bool Ask(int id, bool highPriority = false, int timeout = 0) =>
         Loader.LoadImage(Url(id), null, picture => Answers.Add((id, picture)), highPriority, timeout);

@@ -9,7 +9,7 @@ public sealed class AssemblingPicture(Texture picture) : Graphic
     private const int Rows = 4;
     private const int Count = Columns * Rows;
 
-    /// <summary>Shares no factor with the count, so stepping by it visits every cell, in an order that looks like chance.</summary>
+    /// <summary>Shares no factor with the count, so stepping by it visits every cell, seemingly by chance.</summary>
     private const int Stride = 7;
 
     /// <summary>The share of the whole run that one piece is in the air.</summary>
@@ -33,7 +33,7 @@ public sealed class AssemblingPicture(Texture picture) : Graphic
 
     public float Progress { get; set => Change(ref field, Math.Clamp(value, 0, 1)); }
 
-    protected override Rect Extent => Node.Rect.Inflate((Reach + 1) * Node.Rect.Width / Columns);
+    protected override Rect Extent => Node.Rect.Inflate(Lift * Node.Rect.Width / Columns);
 
     protected override void Draw(SKCanvas canvas, SKRect rect, Color tint)
     {
@@ -58,7 +58,7 @@ public sealed class AssemblingPicture(Texture picture) : Graphic
         var (row, column) = Math.DivRem(cell, Columns);
         var centre = new Vector2(column + 0.5f, row + 0.5f);
         var away = 1 - Easing.Out(landed);
-        var shift = Vector2.Normalize(centre - (new Vector2(Columns, Rows) / 2)) * Reach * away;
+        var shift = Vector2.Normalize((new Vector2(Columns, Rows) / 2) - centre) * Reach * away;
         var opacity = (1 - (away * away * away)) * tint.A / byte.MaxValue;
 
         canvas.Save();

@@ -20,15 +20,12 @@ public static class HouseAdTemplates
     public static HouseAdView Banner(string bundle, Texture picture) =>
         Row(
                 Picture(picture, Theme.Unit).Width(BannerPictureWidth),
-                Column(CategoryName(bundle, Theme.Ink, Theme.SmallText), Localized("ads.house.discover", Theme.InkSoft, Theme.SmallText))
-                    .Spaced(0)
-                    .Stretched()
-                    .Grow(),
-                Localized("ads.house.mark", Theme.InkSoft, Theme.LeastText).Width(4 * Theme.Unit))
-            .Spaced(Theme.Unit / 2)
+                Pitch(bundle, Theme.SmallText, Theme.SmallText),
+                Localized("ads.house.mark", Theme.InkSoft, Theme.LeastText).Width(3 * Theme.Unit))
+            .Spaced(Theme.Unit)
             .Stretched()
             .Padded(new Insets(Theme.Unit / 2, Theme.Unit / 2))
-            .Over(Theme.Inset, Color.White)
+            .Over(Theme.Inset)
             .Named("Banner ad")
             .Node.Add(new HouseAdView());
 
@@ -37,10 +34,7 @@ public static class HouseAdTemplates
         Column(
                 Picture(picture, Theme.SmallCorner).Size(PictureWidth, PictureHeight),
                 Row(
-                    Column(CategoryName(bundle, Theme.Ink, Theme.TitleText), Localized("ads.house.discover", Theme.InkSoft))
-                        .Spaced(0)
-                        .Stretched()
-                        .Grow(),
+                    Pitch(bundle, Theme.TitleText, Theme.BodyText),
                     PrimaryButton("game.common.continue").Width(28 * Theme.Unit).Closes()))
             .Stretched()
             .Padded(new Insets(Margin, Margin))
@@ -76,6 +70,14 @@ public static class HouseAdTemplates
 
     private static Image Picture(Texture picture, float corner) =>
         Surface(new TextureSprite(picture)).Do(image => image.CornerRadius = corner);
+
+    private static StackLayout Pitch(string bundle, float nameSize, float lineSize) =>
+        Column(
+                CategoryName(bundle, Theme.Ink, nameSize).Aligned(TextAlignment.Left),
+                Localized("ads.house.discover", Theme.InkSoft, lineSize).Aligned(TextAlignment.Left))
+            .Spaced(0)
+            .Stretched()
+            .Grow();
 
     private static Label CategoryName(string bundle, Color color, float size) =>
         Localized(LocaleHelper.GetCategoryLocaleName(bundle), color, size).Bold();

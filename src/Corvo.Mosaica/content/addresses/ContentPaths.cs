@@ -13,7 +13,8 @@ public static class ContentPaths
 
     public static string PictureName(string bundle, string id, PictureQualities quality) => $"{bundle}{id}_{Ending(quality)}";
 
-    public static string Picture(string bundle, string id, PictureQualities quality) => $"{bundle}/{PictureName(bundle, id, quality)}";
+    public static string Picture(string bundle, string id, PictureQualities quality) =>
+        $"{bundle}/{PictureName(bundle, id, quality)}";
 
     public static string Preview(string bundle) => $"{PreviewFolder}/{bundle}{UrlGenerator.ImageExtention}";
 

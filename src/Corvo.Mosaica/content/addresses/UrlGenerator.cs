@@ -3,7 +3,7 @@ using Corvo.Mosaica.Models;
 
 namespace Corvo.Mosaica.Content;
 
-/// <summary>Builds the addresses of pictures, previews and archives. An address is also a picture's identity in the caches.</summary>
+/// <summary>Builds the addresses of pictures, previews and archives. An address also names its picture in the caches.</summary>
 public static class UrlGenerator
 {
     public const string ImageExtention = ".jpg";
@@ -11,10 +11,12 @@ public static class UrlGenerator
 
     public static string BaseUrl => AppSettings.Current.ContentBaseUrl.TrimEnd('/') + "/";
 
-    public static string GetImageUrl(PuzzlesCategoryModel category, string puzzleID, PictureQualities quality = PictureQualities.Quarter) =>
+    public static string GetImageUrl(
+        PuzzlesCategoryModel category, string puzzleID, PictureQualities quality = PictureQualities.Quarter) =>
         BaseUrl + ContentPaths.Picture(category.BundleName, puzzleID, quality);
 
-    public static string GetImageUrl(PuzzlesCategoryModel category, int puzzleID, PictureQualities quality = PictureQualities.Quarter) =>
+    public static string GetImageUrl(
+        PuzzlesCategoryModel category, int puzzleID, PictureQualities quality = PictureQualities.Quarter) =>
         GetImageUrl(category, puzzleID.ToString(CultureInfo.InvariantCulture), quality);
 
     public static string GetCategoryPreviewUrl(PuzzlesCategoryModel? category) =>

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Corvo.Mosaica.Content;
 
-/// <summary>Reads gzip-compressed TAR archives without trusting them; a corrupt one throws <see cref="InvalidDataException"/>.</summary>
+/// <summary>Reads gzip-compressed TAR archives without trusting them: a corrupt one is reported as invalid data.</summary>
 public static class ArchiveReader
 {
     public const int MaxUnpackedBytes = 256 * 1024 * 1024;

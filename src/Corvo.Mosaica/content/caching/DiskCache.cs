@@ -1,6 +1,6 @@
 namespace Corvo.Mosaica.Content;
 
-/// <summary>The folder of cached files, each named by the MD5 of its address. A failing disk is no error here. Safe on any thread.</summary>
+/// <summary>Cached files, each named by the MD5 of its address. A failing disk is no error here. Safe on any thread.</summary>
 internal sealed class DiskCache(string directory)
 {
     private const string PictureExtension = ".bdata";
@@ -23,7 +23,11 @@ internal sealed class DiskCache(string directory)
     {
         var path = PathOf(url);
         Texture? picture = null;
-        Attempt(() => picture = new FileInfo(path).Length <= PictureFile.MaxBytes ? PictureFile.Decode(File.ReadAllBytes(path)) : null);
+        Attempt(() =>
+        {
+            if (new FileInfo(path).Length <= PictureFile.MaxBytes)
+                picture = PictureFile.Decode(File.ReadAllBytes(path));
+        });
         if (picture is null)
             Delete(path);
 

@@ -1,6 +1,6 @@
 namespace Corvo.Mosaica.Content;
 
-/// <summary>The app's one source of pictures: from memory, else from disk, else from the network. Its textures are shared.</summary>
+/// <summary>The app's one source of pictures: from memory, from disk or from the network. Its textures are shared.</summary>
 public sealed partial class ImageLoader : Component
 {
     private const int BudgetCheckSeconds = 10;
@@ -36,7 +36,7 @@ public sealed partial class ImageLoader : Component
 
     public void RemoveCached(string url) => DiskCache.Delete(Disk.PathOf(url));
 
-    /// <summary>Stores the bytes as the address's file unless it has one; false when the disk refuses. Safe on any thread.</summary>
+    /// <summary>Stores the address's file unless it has one; false when the disk refuses. Safe on any thread.</summary>
     public bool SaveFile(string url, ReadOnlyMemory<byte> bytes) => Disk.Has(url) || Disk.Write(Disk.PathOf(url), bytes);
 
     public string GetImagePath(string url)

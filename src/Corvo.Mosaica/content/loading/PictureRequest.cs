@@ -4,7 +4,7 @@ using R3;
 
 namespace Corvo.Mosaica.Content;
 
-/// <summary>A reported request for a picture. Any number may want one address: they share its download, and each is answered.</summary>
+/// <summary>A reported request for a picture. Those for one address share its download, and each is answered.</summary>
 /// <param name="Type">What the picture is for, as analytics names it.</param>
 /// <param name="Url">Its address.</param>
 /// <param name="CategoryId">The category id to report.</param>

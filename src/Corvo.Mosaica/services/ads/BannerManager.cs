@@ -1,6 +1,5 @@
 using Advertise.Enums;
 using Advertise.Interfaces;
-using Corvo.Utils;
 
 namespace Advertise;
 

@@ -8,7 +8,7 @@ public sealed class RewardedVideoFlow(VideoManager video, AdsVideoPreloaded vide
 {
     private const float WaitSeconds = 3;
 
-    /// <param name="onClosed">Runs when the video is over, with whether it earned the reward; not at all when none played.</param>
+    /// <param name="onClosed">Runs when the video is over, with whether it earned the reward; never if none played.</param>
     /// <param name="placementAfterWait">The placement to report for a video that had to be waited for, when it differs.</param>
     public void Play(string placement, Action<bool> onClosed, string? placementAfterWait = null)
     {

@@ -5,7 +5,6 @@ using Corvo.Mosaica.Data;
 using Corvo.Mosaica.Managers.Puzzles;
 using Corvo.Mosaica.Managers.Puzzles.Impl;
 using Corvo.Mosaica.Models;
-using Corvo.Utils;
 
 namespace Corvo.Mosaica.UI.Components;
 

@@ -16,7 +16,7 @@ public abstract class ImageSetter : Component
 
     public ImageLoaderStates State { get; set; }
 
-    /// <summary>Fetches and shows the picture that the two texts name; each kind of component reads them in its own way.</summary>
+    /// <summary>Fetches and shows the picture that the two texts name; each subclass reads them in its own way.</summary>
     public abstract void SetImage(string source, string name, Action? OnSet = null);
 
     public void CancelLoad()

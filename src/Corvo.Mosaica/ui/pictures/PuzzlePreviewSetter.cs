@@ -1,4 +1,5 @@
 using Corvo.Mosaica.Content;
+using Corvo.Mosaica.Models;
 using Corvo.UIHelpers;
 
 namespace Corvo.Mosaica.UI.Components;
@@ -19,12 +20,15 @@ public sealed class PuzzlePreviewSetter : CataloguePictureSetter
     public void SetImage(int categoryID, int puzzleId, Action? OnSet = null)
     {
         FitTo(PreviewAspect);
-        Load(categoryID, category => new("puzzle_list", UrlGenerator.GetImageUrl(category, puzzleId), categoryID, puzzleId), OnSet);
+        Load(categoryID, RequestFrom, OnSet);
+
+        PictureRequest RequestFrom(PuzzlesCategoryModel category) =>
+            new("puzzle_list", UrlGenerator.GetImageUrl(category, puzzleId), categoryID, puzzleId);
     }
 
     public void SetLocalTexture(Texture texture) => ShowLocal(texture);
 
-    /// <summary>Empties the image and frees its cropped copy at once, so that a reused tile keeps nothing of its last picture.</summary>
+    /// <summary>Empties the image and frees its cropped copy at once, so that a reused tile keeps nothing of it.</summary>
     public void Reset()
     {
         Forget();

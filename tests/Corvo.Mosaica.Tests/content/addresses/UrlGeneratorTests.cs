@@ -17,8 +17,9 @@ public sealed class UrlGeneratorTests
         Assert.Equal("https://cdn.example.com/images/balloons/balloons_half.tar.gz", UrlGenerator.GetArchiveUrl(app.Balloons));
         Assert.Equal("https://cdn.example.com/images/categorypreviews/balloons.jpg", preview);
         Assert.Equal("", UrlGenerator.GetCategoryPreviewUrl(null));
-        Assert.Equal(UrlGenerator.GetImageUrl(app.Balloons, "12"), UrlGenerator.GetArchiveEntryUrl(app.Balloons, "./balloons12_480.jpg"));
+        Assert.Equal(app.Url(12), UrlGenerator.GetArchiveEntryUrl(app.Balloons, "./balloons12_480.jpg"));
         Assert.Equal(PictureQualities.None, UrlGenerator.DetermineTheQuality(preview));
-        Assert.All(ContentPaths.Qualities, quality => Assert.Equal(quality, UrlGenerator.DetermineTheQuality(app.Url(1, quality))));
+        foreach (var quality in ContentPaths.Qualities)
+            Assert.Equal(quality, UrlGenerator.DetermineTheQuality(app.Url(1, quality)));
     }
 }

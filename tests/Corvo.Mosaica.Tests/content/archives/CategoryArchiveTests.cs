@@ -7,6 +7,8 @@ namespace Corvo.Mosaica.Tests.Content;
 
 public sealed class CategoryArchiveTests : IDisposable
 {
+    private static readonly byte[] Body = new byte[2000];
+
     private readonly LoopbackServer server = new();
     private readonly ContentApp app;
 
@@ -62,7 +64,7 @@ public sealed class CategoryArchiveTests : IDisposable
         using (var writer = new TarWriter(tar))
         {
             foreach (var name in names)
-                writer.WriteEntry(new UstarTarEntry(TarEntryType.RegularFile, name) { DataStream = new MemoryStream(new byte[2000]) });
+                writer.WriteEntry(new UstarTarEntry(TarEntryType.RegularFile, name) { DataStream = new MemoryStream(Body) });
         }
 
         return tar.ToArray();

@@ -162,7 +162,9 @@ public sealed class ImageLoaderTests : IDisposable
 
         var parameters = $"Type=gameplay Url={app.Url(1)} puzzle.id=1 category.id=19";
         Assert.Equal(["kept"], served);
-        Assert.Equal([$"image.load.remote.start {parameters}", $"image.load.remote.success {parameters}"], analytics.StartingWith("image"));
+        Assert.Equal(
+            [$"image.load.remote.start {parameters}", $"image.load.remote.success {parameters}"],
+            analytics.StartingWith("image"));
         Assert.Empty(app.Answers);
         Assert.Single(server.Requests);
     }

@@ -124,7 +124,8 @@ public abstract class PictureDeliveryTests : IDisposable
 
     private static int IdIn(string url) => int.Parse(Regex.Match(url, @"(\d+)_480").Groups[1].Value);
 
-    private void HoldReplies() => (gate, app.Host.WaitsForBackgroundWork) = (new(TaskCreationOptions.RunContinuationsAsynchronously), false);
+    private void HoldReplies() =>
+        (gate, app.Host.WaitsForBackgroundWork) = (new(TaskCreationOptions.RunContinuationsAsynchronously), false);
 
     private void ReleaseReplies()
     {

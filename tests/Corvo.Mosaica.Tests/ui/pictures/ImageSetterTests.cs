@@ -41,7 +41,9 @@ public sealed class ImageSetterTests : IDisposable
         var parameters = $"Type=puzzle_list Url={app.Url(3)} puzzle.id=3 category.id=1";
         Assert.Equal((ImageSet, false, 2), (tile.State, tile.loadingInProcessIconObject.Active, timesSet));
         Assert.Equal(new Vector2(320, 320), tile.preview.Sprite!.Size);
-        Assert.Equal([$"image.load.remote.start {parameters}", $"image.load.remote.success {parameters}"], analytics.StartingWith("image"));
+        Assert.Equal(
+            [$"image.load.remote.start {parameters}", $"image.load.remote.success {parameters}"],
+            analytics.StartingWith("image"));
     }
 
     [Fact]
@@ -120,7 +122,9 @@ public sealed class ImageSetterTests : IDisposable
         Settle();
 
         Assert.Equal((ImageSet, Sleeping), (known.State, unknown.State));
-        Assert.Equal($"image.load.remote.start Type=category Url={app.Requested.Single()} category.id=1", analytics.StartingWith("image")[0]);
+        Assert.Equal(
+            $"image.load.remote.start Type=category Url={app.Requested.Single()} category.id=1",
+            analytics.StartingWith("image")[0]);
     }
 
     [Fact]
@@ -141,11 +145,13 @@ public sealed class ImageSetterTests : IDisposable
         Assert.Equal(Sleeping, avatar.State);
     }
 
-    private static bool Shows(ImageSetter setter, int id) => ContentApp.Shows((setter.preview.Sprite as TextureSprite)?.Texture, id);
+    private static bool Shows(ImageSetter setter, int id) =>
+        ContentApp.Shows((setter.preview.Sprite as TextureSprite)?.Texture, id);
 
     private void Settle() => app.Host.Step(5);
 
-    private PuzzlePreviewSetter Tile() => Show(image => new PuzzlePreviewSetter { preview = image, loadingInProcessIconObject = new Node() });
+    private PuzzlePreviewSetter Tile() =>
+        Show(image => new PuzzlePreviewSetter { preview = image, loadingInProcessIconObject = new Node() });
 
     private T Show<T>(Func<Image, T> setter) where T : ImageSetter =>
         app.Host.Show(Build.On("Picture", new Image()).Size(100).As(out var image).Node.Add(setter(image)));

@@ -36,7 +36,8 @@ public sealed class AdMobBannerProvider(
 
     private void Create()
     {
-        banner = new FollowedAd(network.CreateBanner(settings.AdUnitTop, BaselineSize, BannerPosition.HorizontalTopCenter), OnEvent);
+        var ad = network.CreateBanner(settings.AdUnitTop, BaselineSize, BannerPosition.HorizontalTopCenter);
+        banner = new FollowedAd(ad, OnEvent);
         banner.Ad.Load(request);
     }
 

@@ -41,7 +41,8 @@ public sealed class AdMobVideoProvider(
 
     public bool Show(string placementName, Action? onReward, Action? onClose)
     {
-        var placement = placementName is "HintPicture" or "HintPuzzles" ? VideoManager.HintsPlacement : VideoManager.DefaultPlacement;
+        var isForHint = placementName is "HintPicture" or "HintPuzzles";
+        var placement = isForHint ? VideoManager.HintsPlacement : VideoManager.DefaultPlacement;
         if (!IsReady(placement))
             return false;
 
