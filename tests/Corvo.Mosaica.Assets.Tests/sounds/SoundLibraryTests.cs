@@ -38,7 +38,8 @@ public sealed class SoundLibraryTests
         const int Moment = Mixer.SampleRate / 20;
         var music = await Hear(name);
         float[] acrossTheSeam = [.. music[^Moment..], .. music[..Moment]];
-        var kinks = acrossTheSeam[2..].Select((sample, i) => MathF.Abs(sample - 2 * acrossTheSeam[i + 1] + acrossTheSeam[i])).ToArray();
+        var kinks =
+            acrossTheSeam[2..].Select((sample, i) => MathF.Abs(sample - 2 * acrossTheSeam[i + 1] + acrossTheSeam[i])).ToArray();
 
         Assert.True(music.Length >= 60 * Mixer.SampleRate);
         Assert.True(kinks[(Moment - 2)..Moment].Max() <= kinks[..(Moment - 2)].Max(), "the seam clicks");

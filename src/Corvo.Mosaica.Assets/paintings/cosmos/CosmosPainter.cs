@@ -5,7 +5,7 @@ internal sealed class CosmosPainter : IPainter
 {
     private static readonly Action<Easel>[] Scenes =
     [
-        Voyages.RingedGiant, Landfalls.MoonBase, Voyages.Pillars, Landfalls.GlowingShore,
+        Voyages.RingedGiant, Landfalls.MoonBase, Voyages.GreatEye, Landfalls.GlowingShore,
         Voyages.RocketAway, Landfalls.Canyon, Voyages.Spiral, Landfalls.CrystalCoast,
         Voyages.Family, Landfalls.Colony, Voyages.Spacewalk, Landfalls.LavaFields,
         Voyages.StormAndMoons, Landfalls.LiftOff, Voyages.ThroughTheBelt, Voyages.GreatComet,

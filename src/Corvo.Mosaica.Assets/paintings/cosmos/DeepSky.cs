@@ -5,51 +5,62 @@ namespace Corvo.Mosaica.Assets.Paintings.Cosmos;
 /// <summary>What lies far behind the planets: nebulae, galaxies, suns and comets.</summary>
 internal static class DeepSky
 {
-    /// <summary>Glowing gas over the whole sky, thickest along a line, with dark dust in front and stars all through it.</summary>
-    public static void Nebula(this Easel easel, Gas gas, Vector2 core, float slant, float brightness = 1, float bottom = Easel.Height)
+    /// <summary>
+    /// Glowing gas over the whole sky, thickest along a line, with dark dust in front and stars all through it.
+    /// </summary>
+    public static void Nebula(
+        this Easel easel, Gas gas, Vector2 core, float slant, float brightness = 1, float bottom = Easel.Height)
     {
         var (swirl, cloud, dust) = (easel.Dice.Noise(), easel.Dice.Noise(), easel.Dice.Noise());
         var (along, box) = (Shapes.Polar(slant), new SKRect(0, 0, Easel.Width, bottom));
-        easel.Wash(box, 1.8f, (x, y) =>
+        easel.Wash(box, 2, (x, y) =>
         {
             var (place, offset) = (new Vector2(x, y) / 230, new Vector2(x, y) - core);
-            var warp = new Vector2(swirl.Fractal(place.X, place.Y, layers: 3), swirl.Fractal(place.X + 9, place.Y - 4, layers: 3));
+            var warp = swirl.Swirl(place, layers: 3);
             var (far, aside) = (Vector2.Dot(offset, along), offset.X * along.Y - offset.Y * along.X + warp.X * 150);
             var band = 1 / (1 + aside * aside / 36_000 + far * far / 400_000);
-            place += warp * 0.42f;
-            var density = cloud.Fractal(place.X * 1.3f, place.Y * 1.3f, layers: 6, roughness: 0.64f);
-            var lanes = dust.Fractal(place.X * 1.2f, place.Y * 1.2f, layers: 5, roughness: 0.62f);
-            var glow = 0.2f + brightness * band * 0.52f + density * (0.27f + 0.16f * band);
-            glow += 0.17f * band * Blend.Smooth(0.2f, 0, MathF.Abs(lanes - 0.1f));
-            glow *= 1 - 0.55f * Blend.Smooth(0.1f, 0.42f, lanes);
-            return Pigment.Along(gas.First, glow).Mix(Pigment.Along(gas.Second, glow), Blend.Smooth(-90, 110, aside + warp.Y * 260));
+            place += warp * 0.2f;
+            var density = cloud.Fractal(place * 1.3f, layers: 6, roughness: 0.68f);
+            var lanes = dust.Fractal(place * 1.2f, layers: 6, roughness: 0.64f);
+            var glow = 0.13f + brightness * band * 0.58f + density * (0.2f + 0.2f * band);
+            glow += 0.12f * band * Blend.Smooth(0.2f, 0, MathF.Abs(lanes - 0.1f));
+            glow *= 1 - 0.5f * Blend.Smooth(0.08f, 0.55f, lanes);
+            var side = Blend.Smooth(-90, 110, aside + warp.Y * 260);
+            return Pigment.Along(gas.First, glow).Mix(Pigment.Along(gas.Second, glow), side);
         });
-        easel.Stars(box, (int)(bottom * 2.2f));
+        easel.Stars(box, (int)(bottom * 2.8f));
         for (var star = 0; star < 22; star++)
-            easel.Sparkle(easel.Dice.InBox(0, 0, box.Right, bottom), 7 + 20 * MathF.Pow(easel.Dice.Next(), 3), easel.Dice.Pick([gas.First[^1], gas.Second[^2]]));
+        {
+            easel.Sparkle(
+                easel.Dice.InBox(0, 0, box.Right, bottom),
+                7 + 20 * MathF.Pow(easel.Dice.Next(), 3),
+                easel.Dice.Pick([gas.First[^1], gas.Second[^2]]));
+        }
     }
 
-    /// <summary>A billowing bank of dust or smoke, given by how deep inside it each point lies, and lit from one place.</summary>
-    public static void Billows(this Easel easel, SKRect box, Func<float, float, float> depthAt, Pigment[] colours, Vector2 light, float size = 90)
+    /// <summary>The shell that a dying star has thrown off: a pool of one gas inside a ragged ring of the other.</summary>
+    public static void Shell(this Easel easel, Vector2 centre, Vector2 radii, float turn, Gas gas)
     {
-        var noise = easel.Dice.Noise();
-        easel.Wash(box, 1.5f, (x, y) =>
+        const float Outermost = 1.9f;
+        var (noise, level) = (easel.Dice.Noise(), Matrix3x2.CreateRotation(-turn));
+        easel.Wash(Easel.Whole, 1.6f, (x, y) =>
         {
-            var depth = depthAt(x, y);
-            if (depth < -size * 0.6f)
-                return colours[^1].Alpha(0);
+            var place = Vector2.Transform(new Vector2(x, y) - centre, level) / radii;
+            var reach = place.Length() + 0.001f;
+            if (reach > Outermost)
+                return Pigment.Clear;
 
-            var (place, towards) = (new Vector2(x, y), Vector2.Normalize(light - new Vector2(x, y + 0.1f)) * size * 0.035f);
-            var height = Puffs(place);
-            var inside = depth + (height - 0.35f) * size;
-            if (inside < 0)
-                return colours[^2].Alpha(0.5f * Blend.Smooth(-size * 0.22f, 0, inside));
-
-            var lit = 0.22f + 0.5f * MathF.Exp(-inside / (size * 0.5f)) + 0.35f * height + 2.6f * (height - Puffs(place + towards));
-            return Pigment.Along(colours, lit).Alpha(0.5f + 0.5f * Blend.Smooth(0, 5, inside));
+            var clumps = noise.Fractal(place * 2.4f, layers: 6, roughness: 0.66f);
+            var spoke = place / reach * (9 + reach * 3);
+            var rays = noise.Fractal(spoke.X + clumps, spoke.Y, layers: 3, roughness: 0.7f) * Blend.Smooth(0.1f, 0.7f, reach);
+            reach += clumps * 0.16f + rays * 0.07f;
+            var starlight = 0.5f * MathF.Exp(-reach * 7);
+            var pool = Pigment.Along(gas.First, 0.38f + 0.62f * reach * reach + clumps * 0.22f + rays * 0.12f + starlight);
+            var ring = Pigment.Along(gas.Second, 1.66f - reach * 0.9f + 0.1f * MathF.Cos(reach * 15) + clumps * 0.34f);
+            return pool.Mix(ring, Blend.Smooth(0.66f, 0.9f, reach)).Alpha(Blend.Smooth(Outermost - 0.2f, 1.1f, reach));
         });
-
-        float Puffs(Vector2 place) => 0.9f - noise.Ridged(place.X / size, place.Y / size, layers: 5, roughness: 0.48f);
+        easel.Stars(Easel.Whole, 500);
+        easel.Flare(centre, 55, gas.First[^1]);
     }
 
     public static void Galaxy(this Easel easel, Vector2 centre, float radius, float squash, float turn, Gas gas)
@@ -65,19 +76,20 @@ internal static class DeepSky
                 return Pigment.Clear;
 
             var unwound = Vector2.Transform(place, Matrix3x2.CreateRotation(-1.2f * MathF.Log(reach + 0.08f)));
-            var clumps = noise.Fractal(unwound.X * 7, unwound.Y * 7, layers: 5, roughness: 0.68f);
-            var phase = 2 * (MathF.Atan2(place.Y, place.X) - Winding * MathF.Log(reach + 0.08f)) + clumps * 1.3f;
-            var glow = (1 - reach * 0.62f) * (0.62f + 0.26f * MathF.Cos(phase) + 0.26f * clumps) + 0.7f * MathF.Exp(-reach * 7);
-            var lane = Blend.Smooth(0.72f, 1, MathF.Cos(phase - 1.1f + clumps)) * Blend.Smooth(0.06f, 0.25f, reach);
+            var clumps = noise.Fractal(unwound * 7, layers: 5, roughness: 0.68f);
+            var phase = 2 * (MathF.Atan2(place.Y, place.X) - Winding * MathF.Log(reach + 0.08f)) + clumps * 0.9f;
+            var glow = (1 - reach * 0.42f) * (0.62f + 0.3f * MathF.Cos(phase) + 0.24f * clumps) + 0.7f * MathF.Exp(-reach * 7);
+            var lane = Blend.Smooth(0.5f, 1, MathF.Cos(phase - 1.5f + clumps)) * Blend.Smooth(0.06f, 0.25f, reach);
             var colour = Pigment.Along(gas.Second, glow).Mix(Pigment.Along(gas.First, glow), Blend.Smooth(0.12f, 0.5f, reach));
-            return colour.Mix(gas.Second[1], lane * 0.6f).Alpha(Blend.Smooth(1, 0.55f, reach));
+            return colour.Mix(gas.Second[0], lane * (0.35f + clumps * 0.4f)).Alpha(Blend.Smooth(1, 0.55f, reach));
         });
         for (var star = 0; star < radius * radius / 90; star++)
         {
             var reach = dice.Between(0.15f, 0.95f);
-            var place = Shapes.Polar(Winding * MathF.Log(reach + 0.08f) + star % 2 * MathF.PI + dice.Bell(0.5f), reach * radius) * new Vector2(1, squash);
+            var arm = Winding * MathF.Log(reach + 0.08f) + star % 2 * MathF.PI;
+            var place = Shapes.Polar(arm + dice.Bell(0.5f), reach * radius) * new Vector2(1, squash);
             easel.Disc(place, dice.Between(0.4f, 1.2f), gas.First[^1].Alpha(dice.Next()));
-            if (star % 24 == 0)
+            if (star % 25 == 0)
                 easel.Glow(place, dice.Between(5, 13), 0xFF6EA8);
         }
 
@@ -89,14 +101,16 @@ internal static class DeepSky
         Pigment[] fire = [0x8A1408, 0xE8480E, 0xFF9A1C, 0xFFDC5A, 0xFFFCE0];
         var (noise, reach) = (easel.Dice.Noise(), radius * 1.5f);
         easel.Glow(centre, radius * 3, fire[1], 0.9f);
-        easel.Wash(SKRect.Intersect(Easel.Whole, new(centre.X - reach, centre.Y - reach, centre.X + reach, centre.Y + reach)), 1.4f, (x, y) =>
+        var box = new SKRect(centre.X - reach, centre.Y - reach, centre.X + reach, centre.Y + reach);
+        easel.Wash(SKRect.Intersect(Easel.Whole, box), 1.4f, (x, y) =>
         {
             var place = (new Vector2(x, y) - centre) / radius;
             var outwards = place.Length();
             if (outwards < 1)
             {
                 var surface = place * 9 / (1 + MathF.Sqrt(1 - outwards * outwards));
-                return Pigment.Along(fire, 0.62f + 0.42f * noise.Fractal(surface.X, surface.Y, layers: 5, roughness: 0.7f) + 0.3f * MathF.Pow(outwards, 24) - 0.12f * outwards);
+                var boiling = noise.Fractal(surface, layers: 5, roughness: 0.7f);
+                return Pigment.Along(fire, 0.62f + 0.42f * boiling + 0.3f * MathF.Pow(outwards, 24) - 0.12f * outwards);
             }
 
             var tongues = place / outwards * (6 + outwards * 1.6f);
@@ -112,7 +126,9 @@ internal static class DeepSky
         for (var ray = 0; ray < 14; ray++)
         {
             var half = Shapes.Polar(easel.Dice.Angle(), radius * easel.Dice.Between(0.5f, 1.6f));
-            easel.Fill(Shapes.Leaf(centre - half, centre + half, 2.5f), Ink.Radial(centre, half.Length(), Pigment.White, colour.Alpha(0)));
+            easel.Fill(
+                Shapes.Leaf(centre - half, centre + half, 2.5f),
+                Ink.Radial(centre, half.Length(), Pigment.White, colour.Alpha(0)));
         }
 
         easel.Glow(centre, radius * 0.7f, Pigment.White, 1.6f);
@@ -122,11 +138,15 @@ internal static class DeepSky
     {
         var (dice, length) = (easel.Dice, tail.Length());
         var aside = new Vector2(-tail.Y, tail.X);
-        for (var streak = 0; streak < 70; streak++)
+        for (var streak = 0; streak < 120; streak++)
         {
-            var (end, tint) = (head + tail * dice.Between(0.5f, 1) + aside * dice.Bell(0.2f), streak % 3 == 0 ? 0xFFE2B0 : colour);
-            var spine = Shapes.Bow(head, (head + end) / 2 + aside * 0.07f, end);
-            easel.Stroke(spine, Ink.Linear(head, end, tint.Alpha(0.3f), tint.Alpha(0)).Blended(SKBlendMode.Screen), length * dice.Between(0.002f, 0.025f));
+            var end = head + tail * dice.Between(0.5f, 1) + aside * dice.Bell(0.15f);
+            var tint = streak % 3 == 0 ? 0xFFB060 : colour;
+            var spine = Shapes.Bow(head, (head + end) / 2 + aside * dice.Between(0.04f, 0.14f), end);
+            easel.Stroke(
+                spine,
+                Ink.Linear(head, end, tint.Alpha(0.17f), tint.Alpha(0)).Blended(SKBlendMode.Screen),
+                length * dice.Between(0.002f, 0.025f));
             easel.Disc(dice.Pick(spine) + dice.InDisc(length * 0.03f), dice.Between(0.7f, 1.6f), Pigment.White);
         }
 

@@ -9,7 +9,7 @@ internal static class Voyages
     {
         easel.Nebula(Gas.Orchid, new(480, 300), slant: 0.6f);
         easel.Flare(new(105, 95), 60, 0xFFD8B0);
-        easel.Planet(World.Ice, new(820, 110), 44, FromLeft);
+        easel.Planet(World.Ice, new(700, 62), 38, FromLeft);
         new Globe(easel, World.Honey, new(490, 315), 195, FromLeft, tilt: -0.35f) { Ringed = true }.Paint();
         easel.Planet(World.Desert, new(830, 530), 88, FromLeft);
         easel.Planet(World.Moon, new(120, 270), 34, FromLeft);
@@ -22,8 +22,7 @@ internal static class Voyages
         easel.Planet(World.Moon, new(810, 130), 105, FromLeft);
         new Globe(easel, World.Plum, new(170, 130), 54, FromLeft, tilt: 0.4f) { Ringed = true }.Paint();
         easel.Planet(World.Home, new(700, 1010), 560, new(-0.4f, -1, 0.6f));
-        Pigment[] smoke = [0x3C2C6C, 0x9C5C94, 0xF8A484, 0xFFF0D8];
-        easel.Billows(new(0, 330, 520, 640), (x, y) => (330 - x + y - 500) * 0.22f - MathF.Abs(x + y * 1.1f - 870) * 0.62f + 22, smoke, new(420, 380), size: 70);
+        easel.Smoke(Shapes.Bow(new(-30, 670), new(180, 610), new(320, 500)), from: 120, to: 26);
         easel.Rocket(new(410, 415), 1.15f, 0.83f, 0xE0382C, flame: 190);
     }
 
@@ -40,10 +39,11 @@ internal static class Voyages
     {
         easel.Nebula(Gas.Aurora, new(620, 160), slant: 0.3f, brightness: 0.8f);
         easel.Planet(World.Moon, new(880, 85), 46, FromLeft);
-        easel.Planet(World.Home, new(250, 790), 560, new(-0.1f, -0.7f, 0.8f));
-        easel.Flare(new(90, 240), 80, 0xFFE4B8);
-        easel.Station(new(345, 175), 0.8f, -0.3f);
-        var tether = Shapes.Curve([new(352, 240), new(390, 390), new(520, 400), new(500, 320), new(470, 400), new(590, 470), new(690, 390)]);
+        easel.Planet(World.Home, new(250, 880), 560, new(-0.1f, -0.7f, 0.8f));
+        easel.Flare(new(70, 335), 80, 0xFFE4B8);
+        easel.Station(new(345, 165), 0.88f, -0.3f);
+        var tether = Shapes.Curve(
+            [new(352, 240), new(390, 390), new(520, 400), new(500, 320), new(470, 400), new(590, 470), new(690, 390)]);
         easel.Stroke(tether, 0x5C3C1C, 6);
         easel.Stroke(tether, 0xFFD070, 3.5f);
         easel.Astronaut(new(705, 385), 1.9f, 0.35f, floating: true);
@@ -54,35 +54,39 @@ internal static class Voyages
         var sun = new Vector2(40, 340);
         (World World, float Orbit, float Angle, float Radius)[] planets =
         [
-            (World.Rubble, 270, -0.7f, 22), (World.Lava, 335, 0.75f, 38), (World.Home, 400, -0.12f, 62), (World.Desert, 480, -0.95f, 40),
-            (World.Rust, 640, 0.5f, 112), (World.Honey, 760, -0.5f, 76), (World.Mint, 845, 0.05f, 44), (World.Sapphire, 940, 0.52f, 52),
+            (World.Rubble, 270, -0.7f, 22), (World.Lava, 335, 0.75f, 38), (World.Home, 400, -0.12f, 62),
+            (World.Desert, 480, -0.95f, 40),
+            (World.Rust, 640, 0.5f, 112), (World.Honey, 760, -0.5f, 76), (World.Mint, 845, 0.05f, 44),
+            (World.Sapphire, 940, 0.52f, 52),
         ];
         easel.Nebula(Gas.Twilight, new(700, 320), slant: 1.2f, brightness: 0.7f);
         foreach (var planet in planets)
-            easel.Stroke(Shapes.Arc(sun, planet.Orbit, planet.Orbit * 0.52f, -2, 2, steps: 90), new Pigment(1, 0.92f, 0.75f, 0.55f), 1.4f);
+        {
+            easel.Stroke(
+                Shapes.Arc(sun, planet.Orbit, planet.Orbit * 0.52f, -2, 2, steps: 90),
+                new Pigment(1, 0.92f, 0.75f, 0.55f),
+                1.4f);
+        }
+
         easel.Sun(sun, 185);
         Belt(easel, new(330, 95), new(850, 330), new(330, 600), count: 70, largest: 9);
         foreach (var (world, orbit, angle, radius) in planets)
         {
             var place = sun + Shapes.Polar(angle, orbit) * new Vector2(1, 0.52f);
-            new Globe(easel, world, place, radius, new(Vector2.Normalize(sun - place), 0.8f), tilt: 0.3f) { Ringed = world == World.Honey }.Paint();
+            var light = new Vector3(Vector2.Normalize(sun - place), 0.8f);
+            new Globe(easel, world, place, radius, light, tilt: 0.3f) { Ringed = world == World.Honey }.Paint();
         }
 
         easel.Comet(new(400, 45), new(210, -40), 0x8CDCFF);
     }
 
-    public static void Pillars(Easel easel)
+    public static void GreatEye(Easel easel)
     {
-        var star = new Vector2(560, 110);
-        easel.Nebula(Gas.Lagoon, star + new Vector2(0, 90), slant: 0.2f, brightness: 1.25f);
-        easel.Flare(star, 70, 0xC4F0FF);
-        easel.Planet(World.Ice, new(850, 120), 56, FromLeft);
-        easel.Billows(new(0, 60, 960, 640), (x, y) => MathF.Max(Pillar(x, y, 300, 130), MathF.Max(Pillar(x, y, 520, 270), Pillar(x, y, 745, 300))), Gas.Ember.First, star, size: 75);
-        easel.Billows(new(0, 380, 960, 640), (x, y) => y - 540 + 55 * MathF.Cos(x / 150), Gas.Ember.Second, star, size: 100);
-        easel.Stars(Easel.Whole, 320);
-
-        static float Pillar(float x, float y, float middle, float top) =>
-            MathF.Min(y - top, 34 + (y - top) * 0.15f - MathF.Abs(x - middle + (y - top) * 0.22f + 16 * MathF.Sin(y / 50)));
+        easel.Nebula(Gas.Aurora, Easel.Centre, slant: 0.6f, brightness: 0.6f);
+        easel.Shell(new(500, 300), new(290, 205), turn: -0.35f, Gas.Opal);
+        easel.Planet(World.Ice, new(110, 560), 150, FromRight);
+        easel.Planet(World.Moon, new(320, 580), 34, FromRight);
+        easel.Station(new(830, 530), 0.42f, -0.45f);
     }
 
     public static void StormAndMoons(Easel easel)
@@ -108,7 +112,7 @@ internal static class Voyages
     {
         easel.Nebula(Gas.Aurora, new(300, 420), slant: 0.7f);
         new Globe(easel, World.Mint, new(170, 130), 66, FromRight, tilt: -0.4f) { Ringed = true }.Paint();
-        easel.Planet(World.Desert, new(800, 590), 270, FromLeft);
+        easel.Planet(World.Home with { Colours = World.Desert.Colours }, new(800, 590), 270, FromLeft);
         easel.Planet(World.Moon, new(500, 540), 44, FromLeft);
         easel.Comet(new(230, 440), new(800, -480), 0x84D8FF);
     }
@@ -122,7 +126,8 @@ internal static class Voyages
         for (var rock = 1; rock <= count; rock++)
         {
             var size = 3 + largest * MathF.Pow(rock / (float)count, 7) + 4 * dice.Next();
-            new Globe(easel, World.Rubble, path[rock * 31 % path.Length] + dice.InDisc(14 + largest * 1.2f), size, FromLeft, dice.Angle()) { Lumpiness = 0.35f }.Paint();
+            var place = path[rock * 31 % path.Length] + dice.InDisc(14 + largest * 1.2f);
+            new Globe(easel, World.Rubble, place, size, FromLeft, dice.Angle()) { Lumpiness = 0.35f }.Paint();
         }
     }
 }

@@ -3,7 +3,8 @@ namespace Corvo.Mosaica.Assets.Paintings.Cosmos;
 /// <summary>A kind of planet: its crust, its colours from low to high, and the colour of its air.</summary>
 internal sealed record World(Crust Crust, Pigment Air, Pigment[] Colours)
 {
-    public static readonly World Honey = new(Crust.Banded, 0xFFD9A0, [0x7C3A1E, 0xD8883C, 0xFCE6B4, 0xC4642C, 0xF2C47C, 0xFFF6E0]);
+    public static readonly World Honey =
+        new(Crust.Banded, 0xFFD9A0, [0x7C3A1E, 0xD8883C, 0xFCE6B4, 0xC4642C, 0xF2C47C, 0xFFF6E0]);
     public static readonly World Rust = new(Crust.Banded, 0xFFC4A0, [0x54241E, 0xC24E2A, 0xF8E2C4, 0x9C6A58, 0xE8964E, 0x8CA4BC]);
     public static readonly World Sapphire = new(Crust.Banded, 0x8CD4FF, [0x10247C, 0x2468D8, 0x8CE0F4, 0x2C8CD4, 0xE4FAFF]);
     public static readonly World Plum = new(Crust.Banded, 0xFFB4E8, [0x3C1C78, 0xB048B0, 0xFFC4CC, 0x7C48C8, 0xFFE8D8]);

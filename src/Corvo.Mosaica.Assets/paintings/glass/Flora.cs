@@ -1,8 +1,13 @@
+using static Corvo.Mosaica.Assets.Paintings.Glass.Glazier;
+
 namespace Corvo.Mosaica.Assets.Paintings.Glass;
 
 /// <summary>Leaves, flowers and trees in glass.</summary>
 internal static class Flora
 {
+    /// <summary>Things set this far round from one another cover a disc evenly, as seeds do.</summary>
+    private const float GoldenAngle = 2.39996f;
+
     /// <summary>Two panes that meet along the midrib.</summary>
     public static void Leaf(this Glazier glass, Vector2 root, Vector2 tip, float width, Pigment[] tints, float bend = 0.1f)
     {
@@ -17,8 +22,9 @@ internal static class Flora
     public static Vector2[] Teardrop(Vector2 root, Vector2 tip, float width)
     {
         var (along, aside) = (tip - root, Vector2.Normalize(new(root.Y - tip.Y, tip.X - root.X)) * width / 2);
+        var (waist, shoulder) = (root + along * 0.55f, root + along * 0.86f);
         return Shapes.Curve(
-            [root, root + along * 0.55f + aside * 0.92f, root + along * 0.86f + aside * 0.75f, tip, root + along * 0.86f - aside * 0.75f, root + along * 0.55f - aside * 0.92f],
+            [root, waist + aside * 0.92f, shoulder + aside * 0.75f, tip, shoulder - aside * 0.75f, waist - aside * 0.92f],
             closed: true, stepsPerSpan: 4);
     }
 
@@ -26,27 +32,35 @@ internal static class Flora
     {
         var turn = glass.Dice.Angle();
         for (var petal = 0; petal < petals; petal++)
-            glass.Pane(Teardrop(centre, centre + Shapes.Polar(turn + petal * MathF.Tau / petals, radius), radius * 4.2f / petals), tints.At(glass.Dice.Between(0.4f, 1)));
+        {
+            glass.Pane(
+                Teardrop(centre, centre + Shapes.Polar(turn + petal * MathF.Tau / petals, radius), radius * 4.2f / petals),
+                glass.Any(tints, 0.4f, 1));
+        }
+
         glass.Jewel(centre, radius * 0.22f, heart[2]);
     }
 
     public static void Sunflower(this Glazier glass, Vector2 centre, float radius)
     {
         const int Petals = 15;
-        const float GoldenAngle = 2.39996f;
         for (var petal = 0; petal < 2 * Petals; petal++)
         {
             var (way, isBehind) = (Shapes.Polar((petal + petal / Petals * 0.5f) * MathF.Tau / Petals, radius), petal < Petals);
-            var outline = Shapes.Leaf(centre + way * 0.2f, centre + way * glass.Dice.Between(0.92f, 1.08f), radius * 0.26f, glass.Dice.Spread(0.12f));
+            var outline = Shapes.Leaf(
+                centre + way * 0.2f, centre + way * glass.Dice.Between(0.92f, 1.08f), radius * 0.26f, glass.Dice.Spread(0.12f));
             glass.Pane(outline, Tints.Gold.At((isBehind ? 0.2f : 0.62f) + glass.Dice.Spread(0.15f)));
         }
 
-        glass.Pane(Glazier.Circle(centre, radius * 0.42f), Tints.Brown[0], Glazier.Heavy);
+        glass.Pane(Circle(centre, radius * 0.42f), Tints.Brown[0], Heavy);
         var seeds = (int)(radius * 0.45f);
         for (var seed = 0; seed < seeds; seed++)
         {
             var outwards = MathF.Sqrt((seed + 0.5f) / seeds);
-            glass.Jewel(centre + Shapes.Polar(seed * GoldenAngle, radius * 0.38f * outwards), radius * 0.26f / MathF.Sqrt(seeds), Tints.Brown.At(0.1f + outwards * 0.6f));
+            glass.Jewel(
+                centre + Shapes.Polar(seed * GoldenAngle, radius * 0.38f * outwards),
+                radius * 0.26f / MathF.Sqrt(seeds),
+                Tints.Brown.At(0.1f + outwards * 0.6f));
         }
     }
 
@@ -58,7 +72,10 @@ internal static class Flora
             var (turn, petals) = (glass.Dice.Angle(), Math.Max(3, 5 - whorl));
             for (var petal = 0; petal < petals; petal++)
             {
-                var outline = Teardrop(centre, centre + Shapes.Polar(turn + petal * MathF.Tau / petals, radius * glass.Dice.Between(0.9f, 1.05f)), radius * 5.8f / petals);
+                var outline = Teardrop(
+                    centre,
+                    centre + Shapes.Polar(turn + petal * MathF.Tau / petals, radius * glass.Dice.Between(0.9f, 1.05f)),
+                    radius * 5.8f / petals);
                 glass.Pane(outline, tints.At(0.7f - 0.17f * whorl + glass.Dice.Spread(0.16f)));
             }
         }
@@ -68,12 +85,17 @@ internal static class Flora
 
     public static void Iris(this Glazier glass, Vector2 centre, float size, Pigment[] tints)
     {
-        glass.Strands(Shapes.Bow(centre, centre + new Vector2(0, 120), new(centre.X + glass.Dice.Spread(40), Easel.Height)), _ => 9, Tints.Green);
+        glass.Strands(
+            Shapes.Bow(centre, centre + new Vector2(0, 120), new(centre.X + glass.Dice.Spread(40), Easel.Height)),
+            _ => 9,
+            Tints.Green);
         using var placed = glass.Easel.At(centre, size / 100, glass.Dice.Spread(0.25f));
         foreach (var side in (int[])[-1, 1])
         {
-            glass.Pane(Glazier.Loop((0, 0), (side * 42, -22), (side * 52, -60), (side * 26, -86), (side * 8, -50)), tints.At(0.65f));
-            glass.Pane(Glazier.Loop((0, 0), (side * 45, -14), (side * 85, 8), (side * 92, 55), (side * 58, 52), (side * 34, 20)), tints.At(0.25f));
+            glass.Pane(Loop((0, 0), (side * 42, -22), (side * 52, -60), (side * 26, -86), (side * 8, -50)), tints.At(0.65f));
+            glass.Pane(
+                Loop((0, 0), (side * 45, -14), (side * 85, 8), (side * 92, 55), (side * 58, 52), (side * 34, 20)),
+                tints.At(0.25f));
             glass.Pane(Shapes.Leaf(Vector2.Zero, new(side * 58, 12), 13, -side * 0.2f), Tints.Gold[2]);
         }
 
@@ -89,7 +111,9 @@ internal static class Flora
             foreach (var side in lean == 0 ? [1] : (int[])[-1, 1])
             {
                 var tip = foot + Shapes.Polar(side * lean - MathF.PI / 2, size * (lean is 0 or 0.55f ? 0.82f : 1));
-                glass.Pane(Shapes.Leaf(foot, tip, size * 0.38f, side * lean * 0.1f), tints.At(lean is 0.25f or 0.75f ? 0.35f : 0.95f - lean * 0.25f));
+                glass.Pane(
+                    Shapes.Leaf(foot, tip, size * 0.38f, side * lean * 0.1f),
+                    tints.At(lean is 0.25f or 0.75f ? 0.35f : 0.95f - lean * 0.25f));
             }
         }
     }
@@ -98,8 +122,8 @@ internal static class Flora
     {
         var (notch, tints) = (glass.Dice.Angle(), glass.Dice.Pick([Tints.Green, Tints.Green, Tints.Jade]));
         var rim = Shapes.Arc(centre, radius, radius * squash, notch + 0.2f, notch + MathF.Tau - 0.2f, steps: 42);
-        glass.Fan(centre, rim, rays: 7, rings: 1, _ => tints.At(glass.Dice.Between(0.3f, 0.9f)));
-        glass.Lead([centre, .. rim], Glazier.Heavy, closed: true);
+        glass.Fan(centre, rim, rays: 7, rings: 1, _ => glass.Any(tints, 0.3f, 0.9f));
+        glass.Lead([centre, .. rim], Heavy, closed: true);
     }
 
     public static void Blades(this Glazier glass, float left, float right, float height, int count)
@@ -121,8 +145,21 @@ internal static class Flora
             for (var floret = 0; floret <= across; floret++)
             {
                 var place = top + new Vector2((floret - across / 2f) * 17, down * length) + glass.Dice.InDisc(3);
-                glass.Pane(Shapes.Blob(glass.Dice, place, 12 - down * 3, 12 - down * 2, knots: 5), tints.At(1 - down * 0.7f + glass.Dice.Spread(0.25f)));
+                glass.Pane(
+                    Shapes.Blob(glass.Dice, place, 12 - down * 3, 12 - down * 2, knots: 5),
+                    tints.At(1 - down * 0.7f + glass.Dice.Spread(0.25f)));
             }
+        }
+    }
+
+    /// <summary>A hanging twig of willow.</summary>
+    public static void Frond(this Glazier glass, Vector2 top, float length)
+    {
+        var twig = Shapes.Bow(top, top + new Vector2(glass.Dice.Spread(40), length / 2), top + new Vector2(0, length));
+        for (var leaf = (int)(length / 13); leaf >= 0; leaf--)
+        {
+            var root = Along(twig, leaf * 13 / length);
+            glass.Pane(Shapes.Leaf(root, root + new Vector2(leaf % 2 * 48 - 24, 44), 17), glass.Any(Tints.Green, 0.2f, 1));
         }
     }
 
@@ -132,8 +169,8 @@ internal static class Flora
         var tips = new List<Vector2>();
         for (var shoot = 0; shoot < shoots; shoot++)
         {
-            var fork = Glazier.Along(spine, (shoot + 1f) / shoots);
-            var heading = fork - Glazier.Along(spine, (shoot + 0.5f) / shoots);
+            var fork = Along(spine, (shoot + 1f) / shoots);
+            var heading = fork - Along(spine, (shoot + 0.5f) / shoots);
             var angle = MathF.Atan2(heading.Y, heading.X) + (shoot % 2 * 2 - 1) * glass.Dice.Between(0.6f, 1.2f);
             var tip = fork + Shapes.Polar(angle, glass.Dice.Between(36, 70));
             glass.Pane(Shapes.Ribbon([fork, tip], _ => 6), Tints.Brown[1]);
@@ -151,7 +188,7 @@ internal static class Flora
         const int Limbs = 9, Leaves = 420;
         var dice = glass.Dice;
         for (var leaf = 0; leaf < Leaves; leaf++)
-            Foliage(Shapes.Polar(leaf * 2.39996f, MathF.Sqrt(1 - leaf / (float)Leaves)));
+            Foliage(Shapes.Polar(leaf * GoldenAngle, MathF.Sqrt(1 - leaf / (float)Leaves)));
         foreach (var limb in Enumerable.Range(0, Limbs).OrderByDescending(limb => Math.Abs(limb - Limbs / 2)))
         {
             var side = limb / (Limbs - 1f) * 2 - 1;
@@ -159,15 +196,19 @@ internal static class Flora
             var fork = new Vector2(crown.X + side * 42, crown.Y + radii.Y * (0.45f + 0.35f * MathF.Abs(side)));
             Vector2[] knots =
             [
-                foot + new Vector2(side * 150, 24 - 14 * MathF.Abs(side)), foot + new Vector2(side * 52, -32), Vector2.Lerp(foot, fork, 0.6f) + new Vector2(side * 8 - 16, 0),
-                fork, Vector2.Lerp(fork, tip, 0.45f) + new Vector2(0, -22) + dice.InDisc(16), Vector2.Lerp(fork, tip, 0.75f) + dice.InDisc(20), tip,
+                foot + new Vector2(side * 150, 24 - 14 * MathF.Abs(side)), foot + new Vector2(side * 52, -32),
+                Vector2.Lerp(foot, fork, 0.6f) + new Vector2(side * 8 - 16, 0),
+                fork, Vector2.Lerp(fork, tip, 0.45f) + new Vector2(0, -22) + dice.InDisc(16),
+                Vector2.Lerp(fork, tip, 0.75f) + dice.InDisc(20), tip,
             ];
-            glass.Strands(Shapes.Curve(knots), share => 3 + 21 * MathF.Sin(MathF.PI * MathF.Pow(share * 0.99f, 0.7f)), Tints.Brown[..(limb % 2 + 3)], panes: 7);
+            glass.Strands(
+                Shapes.Curve(knots), share => 3 + 21 * MathF.Sin(MathF.PI * MathF.Pow(share * 0.99f, 0.7f)),
+                Tints.Brown[..(limb % 2 + 3)], panes: 7);
         }
 
         for (var index = 0; index < 34; index++)
         {
-            var spot = Shapes.Polar(index * 2.39996f, MathF.Sqrt((index + 4) / 40f));
+            var spot = Shapes.Polar(index * GoldenAngle, MathF.Sqrt((index + 4) / 40f));
             Foliage(spot);
             glass.Jewel(Place(spot) + new Vector2(0, 12), 8, fruit);
         }
@@ -177,7 +218,9 @@ internal static class Flora
         void Foliage(Vector2 spot)
         {
             var (middle, half) = (Place(spot), Shapes.Polar(MathF.Atan2(spot.Y, spot.X) + dice.Spread(0.8f), 25));
-            glass.Pane(Shapes.Leaf(middle - half, middle + half, 26, 0.1f), leaves.At(0.25f + 0.35f * spot.Length() - 0.2f * spot.Y + dice.Spread(0.3f)));
+            glass.Pane(
+                Shapes.Leaf(middle - half, middle + half, 26, 0.1f),
+                leaves.At(0.25f + 0.35f * spot.Length() - 0.2f * spot.Y + dice.Spread(0.3f)));
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Corvo.Mosaica.Assets.Paintings.Glass;
 
-/// <summary>Stained glass: rose windows, birds, trees, ships and flowers. Each window tells where its light comes from.</summary>
+/// <summary>Stained glass: rose windows, birds, trees, ships and flowers.</summary>
 internal sealed class GlassPainter : IPainter
 {
     private static readonly Func<Glazier, Vector2>[] Designs =

@@ -5,10 +5,10 @@ namespace Corvo.Mosaica.Assets.Paintings.Glass;
 /// <summary>Cuts streaky glass into panes and sets them in lead. Each pane covers whatever was set before it.</summary>
 internal sealed class Glazier(Easel easel)
 {
-    public const float Fine = 1.3f, Usual = 2.2f, Heavy = 3.8f;
+    public const float Fine = 1.3f, Usual = 2.5f, Heavy = 4.2f;
     public static readonly Pigment LeadColour = 0x17131C;
 
-    private const int SheetSize = 256;
+    private const int SheetSize = 256, HaloColumns = 60;
 
     private static readonly SKImage Sheet = RollSheet();
 
@@ -18,13 +18,14 @@ internal sealed class Glazier(Easel easel)
 
     public Dice Dice => easel.Dice;
 
-    // Lead and streaks keep their size however a motif is scaled.
+    // One unit of the easel, measured in those of the motif being drawn.
     private float Unit => pixelsPerUnit / new Vector2(easel.Canvas.TotalMatrix.ScaleX, easel.Canvas.TotalMatrix.SkewY).Length();
 
-    /// <summary>A smooth line through the points. A point given twice makes a corner.</summary>
+    /// <summary>A smooth line through the points.</summary>
     public static Vector2[] Line(params (float X, float Y)[] points) => Shapes.Curve(Vectors(points), stepsPerSpan: 5);
 
-    public static Vector2[] Loop(params (float X, float Y)[] points) => Shapes.Curve(Vectors(points), closed: true, stepsPerSpan: 5);
+    public static Vector2[] Loop(params (float X, float Y)[] points) =>
+        Shapes.Curve(Vectors(points), closed: true, stepsPerSpan: 5);
 
     public static Vector2[] Circle(Vector2 centre, float radius) =>
         Shapes.Arc(centre, radius, radius, 0, MathF.Tau, steps: 12 + (int)(radius / 2));
@@ -36,6 +37,9 @@ internal sealed class Glazier(Easel easel)
         return Vector2.Lerp(line[(int)place], line[Math.Min((int)place + 1, line.Length - 1)], place % 1);
     }
 
+    /// <summary>Any sheet from a stretch of a range.</summary>
+    public Pigment Any(Pigment[] tints, float from, float to) => tints.At(Dice.Between(from, to));
+
     public void Pane(Vector2[] outline, Pigment colour, float lead = Usual)
     {
         var (low, high) = Bounds(outline);
@@ -46,14 +50,17 @@ internal sealed class Glazier(Easel easel)
             .PreConcat(SKMatrix.CreateTranslation(Dice.Spread(SheetSize), Dice.Spread(SheetSize)));
         easel.Fill(outline, new Ink(Pigment.White, () =>
         {
-            using var glow = Ink.Radial(brightest, reach, tint.Lighter(0.14f) * 1.08f, tint, tint * tint.Lighter(0.55f) * 0.86f).Shader!();
-            using var streaks = Sheet.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Mirror, Easel.Smoothly, lie);
+            using var glow =
+                Ink.Radial(brightest, reach, tint.Lighter(0.14f) * 1.08f, tint, tint * tint.Lighter(0.45f) * 0.88f).Shader!();
+            using var streaks = Sheet.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Mirror, SKSamplingOptions.Default, lie);
             return SKShader.CreateBlend(SKBlendMode.Overlay, glow, streaks);
         }));
         Lead(outline, lead, closed: true);
     }
 
-    public void Lead(Vector2[] line, float width = Usual, bool closed = false) => easel.Stroke(line, LeadColour, width * Unit, closed);
+    /// <summary>A motif drawn small gets somewhat finer lead, or it would be all lead.</summary>
+    public void Lead(Vector2[] line, float width = Usual, bool closed = false) =>
+        easel.Stroke(line, LeadColour, width * MathF.Min(Unit, MathF.Sqrt(Unit)), closed);
 
     public void Jewel(Vector2 centre, float radius, Pigment colour)
     {
@@ -62,8 +69,12 @@ internal sealed class Glazier(Easel easel)
         easel.Disc(centre, radius, Ink.Radial(shine, radius * 1.4f, colour.Lighter(0.8f), colour, colour.Darker(0.4f)));
     }
 
-    /// <summary>Glazes a bent sheet in rows, like brickwork. Both functions take a share along the row and one across the rows.</summary>
-    public void Courses(Func<float, float, Vector2> place, int rows, Func<float, int> panesIn, Func<float, float, Pigment> colour, float unevenness = 0.35f)
+    /// <summary>
+    /// Glazes a bent sheet in rows, like brickwork. Both functions take a share along the row and one across the rows.
+    /// </summary>
+    public void Courses(
+        Func<float, float, Vector2> place, int rows, Func<float, int> panesIn, Func<float, float, Pigment> colour,
+        float unevenness = 0.35f)
     {
         for (var row = 0; row < rows; row++)
         {
@@ -97,7 +108,9 @@ internal sealed class Glazier(Easel easel)
 
     /// <summary>A wing, a fin or a lily pad: rays from one point to a rim.</summary>
     public void Fan(Vector2 root, Vector2[] rim, int rays, int rings, Func<float, Pigment> colourAtReach) =>
-        Courses((along, reach) => Vector2.Lerp(root, Along(rim, along), MathF.Pow(reach, 0.6f)), rings, _ => rays, (_, reach) => colourAtReach(reach), unevenness: 0);
+        Courses(
+            (along, reach) => Vector2.Lerp(root, Along(rim, along), MathF.Pow(reach, 0.6f)), rings, _ => rays,
+            (_, reach) => colourAtReach(reach), unevenness: 0);
 
     /// <summary>Fills an outline with irregular pieces of about the given size.</summary>
     public void Shards(Vector2[] outline, Vector2 size, Func<Vector2, Pigment> colourAt)
@@ -109,7 +122,11 @@ internal sealed class Glazier(Easel easel)
             for (var row = -1; row <= (high.Y - low.Y) / size.Y + 1; row++)
             {
                 for (var column = -1; column <= (high.X - low.X) / size.X + 1; column++)
-                    Pane([.. Cell(jitter, column, row).Select(corner => low + corner * size)], colourAt(low + Seed(jitter, column, row) * size));
+                {
+                    Pane(
+                        [.. Cell(jitter, column, row).Select(corner => low + corner * size)],
+                        colourAt(low + Seed(jitter, column, row) * size));
+                }
             }
         }
 
@@ -119,18 +136,22 @@ internal sealed class Glazier(Easel easel)
     /// <summary>Puts the sun behind the window: bright panes spill their light over the lead.</summary>
     public void Backlight(Vector2 sun)
     {
-        const float Halo = 7;
-        easel.Box(Easel.Whole, Ink.Radial(sun, 760, 0xA6A098, 0x888684, 0x64646C).Blended(SKBlendMode.Overlay));
+        easel.Box(Easel.Whole, Ink.Radial(sun, 760, 0xA6A098, 0x888684, 0x68686E).Blended(SKBlendMode.Overlay));
         using var window = easel.Snapshot();
-        using var blur = SKImageFilter.CreateBlur(Halo, Halo, SKShaderTileMode.Clamp);
-        using var bloom = new SKPaint { ImageFilter = blur, BlendMode = SKBlendMode.Screen, Color = Pigment.White.Alpha(0.17f) };
-        easel.Canvas.DrawImage(window, Easel.Whole, Easel.Smoothly, bloom);
+        using var small = new SKBitmap(HaloColumns, HaloColumns * 2 / 3);
+        using var pixels = small.PeekPixels();
+        window.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var halo = SKImage.FromBitmap(small);
+        using var bloom = new SKPaint { BlendMode = SKBlendMode.Screen, Color = Pigment.White.Alpha(0.15f) };
+        easel.Canvas.DrawImage(halo, Easel.Whole, Easel.Smoothly, bloom);
         easel.Finish(grain: 0.025f, vignette: 0.15f);
     }
 
-    private static Vector2[] Vectors((float X, float Y)[] points) => Array.ConvertAll(points, point => new Vector2(point.X, point.Y));
+    private static Vector2[] Vectors((float X, float Y)[] points) =>
+        Array.ConvertAll(points, point => new Vector2(point.X, point.Y));
 
-    private static (Vector2 Low, Vector2 High) Bounds(Vector2[] outline) => (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
+    private static (Vector2 Low, Vector2 High) Bounds(Vector2[] outline) =>
+        (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
 
     private static Vector2 Seed(Noise jitter, int column, int row) =>
         new(column + 0.85f * jitter.Cell(column, 2 * row), row + 0.85f * jitter.Cell(column, 2 * row + 1));
@@ -168,12 +189,13 @@ internal sealed class Glazier(Easel easel)
     {
         var noise = new Noise(7);
         using var sheet = new SKBitmap(SheetSize, SheetSize);
-        sheet.Pixels = [.. Enumerable.Range(0, SheetSize * SheetSize).Select(index => (SKColor)Swirl(index % SheetSize, index / SheetSize))];
+        sheet.Pixels = [.. Enumerable.Range(0, SheetSize * SheetSize).Select(i => (SKColor)Swirl(i % SheetSize, i / SheetSize))];
         return SKImage.FromBitmap(sheet);
 
         Pigment Swirl(float x, float y)
         {
-            var level = 0.5f + 0.2f * noise.Fractal(x / 70, y / 13 + 2 * noise.At(x / 45, y / 45), roughness: 0.6f) + 0.06f * noise.At(x / 3, y / 3);
+            var streak = noise.Fractal(x / 70, y / 13 + 2 * noise.At(x / 45, y / 45), roughness: 0.6f);
+            var level = 0.5f + 0.2f * streak + 0.06f * noise.At(x / 3, y / 3);
             var warmth = 0.09f * noise.At(x / 50 + 9, y / 22);
             return new(level + warmth, level, level - warmth);
         }

@@ -25,15 +25,38 @@ internal static class Arrangements
         easel.Box(Easel.Whole, glazes.Dark);
         for (var sprig = 0; sprig < 70; sprig++)
             easel.Sprig(easel.Dice.InBox(0, 0, Easel.Width, Easel.Height), 85, leaves: 5);
-        foreach (var (centre, radius) in Enumerable.Reverse(Scatter(easel.Dice, largest: 235, smallest: 48, spacing: 0.8f)))
-            Bloom(easel, centre, radius, glazes.Few(easel.Dice, 3));
+        var blooms = Scatter(easel.Dice, largest: 235, smallest: 48, spacing: 0.86f);
+        foreach (var (index, (centre, radius)) in blooms.Index().Reverse())
+            Bloom(easel, centre, radius, glazes.Mostly(index));
+    }
+
+    /// <summary>Rows that overlap like the scales of a fish.</summary>
+    public static void Scales(Easel easel, Glazes glazes)
+    {
+        const float Radius = 160, Rise = 130;
+        easel.Box(Easel.Whole, glazes.Dark);
+        for (var row = 0; row < 6; row++)
+        {
+            for (var column = 0; column < 4 - row % 2; column++)
+            {
+                var centre = new Vector2((2 * column + row % 2) * Radius, row * Rise + 20);
+                easel.Shadow(centre - new Vector2(12, 26), Radius, 18);
+                easel.Plate(centre, Radius, glazes.Mostly(row * 2 + column));
+            }
+        }
+    }
+
+    public static void Inlay(Easel easel, Glazes tiles, Glazes medallion)
+    {
+        new StarTiles(easel, tiles, Easel.Centre, side: 66).Eightfold(Easel.Whole);
+        easel.Plate(Easel.Centre, 245, medallion);
     }
 
     public static void Table(Easel easel, Glazes glazes, Pigment wood, Pigment peel)
     {
         var dice = easel.Dice;
         Planks(easel, wood);
-        foreach (var (centre, radius) in Scatter(dice, largest: 200, smallest: 24, spacing: 0.98f))
+        foreach (var (centre, radius) in Scatter(dice, largest: 200, smallest: 26, spacing: 0.98f))
         {
             if (radius > 52)
             {
@@ -46,7 +69,7 @@ internal static class Arrangements
             else
             {
                 easel.Sprig(centre, radius * 2.1f, leaves: 2);
-                easel.Fruit(centre, radius, peel);
+                easel.Fruit(centre, MathF.Min(radius, 38), peel);
             }
         }
     }
@@ -67,7 +90,9 @@ internal static class Arrangements
         for (var petal = 0; petal < 700; petal++)
         {
             var place = dice.InBox(0, 0, Easel.Width, Easel.Height);
-            easel.Fill(Shapes.Leaf(place, place + Shapes.Polar(dice.Angle(), 13), 7), dice.Pick(flowers).Darker(dice.Next() * 0.4f));
+            easel.Fill(
+                Shapes.Leaf(place, place + Shapes.Polar(dice.Angle(), 13), 7),
+                dice.Pick(flowers).Darker(dice.Next() * 0.4f));
         }
 
         foreach (var (_, place) in Circle(centre, radius + 250, pitch: 190))
@@ -92,7 +117,7 @@ internal static class Arrangements
     private static IEnumerable<(int Index, Vector2 Place)> Circle(Vector2 centre, float radius, float pitch)
     {
         var count = (int)(MathF.PI * radius / pitch) * 2;
-        return Enumerable.Range(0, count).Select(index => centre + Shapes.Polar(MathF.Tau * (index + 0.5f) / count, radius)).Index();
+        return Enumerable.Range(0, count).Select(i => (i, centre + Shapes.Polar(MathF.Tau * (i + 0.5f) / count, radius)));
     }
 
     /// <summary>Packs circles from the largest down, starting near the middle. A spacing under 1 lets them overlap.</summary>

@@ -54,7 +54,9 @@ internal static class Ceramics
         easel.Disc(centre, radius, glazes[0]);
         easel.Disc(centre, radius * 0.95f, ground);
         easel.Rosette(centre, radius * 0.93f, glazes, depth: 14 + radius * 0.15f);
-        easel.Ring(centre, radius * 0.62f, Ink.Linear(centre - slant, centre + slant, Pigment.Black.Alpha(0.3f), Pigment.Clear), radius * 0.1f);
+        easel.Ring(
+            centre, radius * 0.62f, Ink.Linear(centre - slant, centre + slant, Pigment.Black.Alpha(0.18f), Pigment.Clear),
+            radius * 0.05f);
         easel.Disc(centre, radius, Sheen(centre, radius));
         easel.Stroke(Shapes.Arc(centre, radius * 0.975f, radius * 0.975f, 3.4f, 4.5f), Pigment.White.Alpha(0.75f), 2);
     }
@@ -63,11 +65,11 @@ internal static class Ceramics
     public static void Shadow(this Easel easel, Vector2 centre, float radius, float height = 9)
     {
         var (middle, reach) = (centre + new Vector2(0.6f, 1) * height, radius + height);
-        Pigment[] falloff = [.. Enumerable.Range(0, 24).Select(i => Pigment.Black.Alpha(0.6f * Blend.Smooth(reach, radius - height, reach * i / 23)))];
-        easel.Disc(middle, reach, Ink.Radial(middle, reach, falloff));
+        var falloff = Enumerable.Range(0, 24).Select(stop => 0.6f * Blend.Smooth(reach, radius - height, reach * stop / 23));
+        easel.Disc(middle, reach, Ink.Radial(middle, reach, [.. falloff.Select(Pigment.Black.Alpha)]));
     }
 
     private static Ink Sheen(Vector2 centre, float reach) => Ink.Linear(
         centre - new Vector2(reach * 0.8f), centre + new Vector2(reach * 0.8f),
-        Pigment.White.Alpha(0.2f), Pigment.White.Alpha(0), Pigment.Clear, Pigment.Black.Alpha(0.2f));
+        Pigment.White.Alpha(0.1f), Pigment.White.Alpha(0), Pigment.Clear, Pigment.Black.Alpha(0.14f));
 }

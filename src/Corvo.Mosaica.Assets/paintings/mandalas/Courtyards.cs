@@ -9,7 +9,7 @@ internal static class Courtyards
     {
         var hub = new Vector2(Easel.Centre.X, 250);
         new StarTiles(easel, glazes, hub, side: 27).Eightfold(new(0, 0, Easel.Width, FloorLine));
-        easel.Box(Easel.Whole, glazes.Dark.Alpha(0.3f));
+        easel.Box(Easel.Whole, Ink.Down(0, FloorLine, glazes.Dark.Alpha(0.6f), glazes.Dark.Alpha(0.1f)));
         Arch(easel, hub, 188, glazes, () =>
         {
             easel.Box(Easel.Whole, glazes.Pale);
@@ -19,7 +19,7 @@ internal static class Courtyards
         Basin(easel, hub, glazes);
         foreach (var side in (int[])[-1, 1])
         {
-            easel.Lantern(new(hub.X + side * 300, 95), 42, glazes[4]);
+            easel.Lantern(new(hub.X + side * 315, 110), 54, glazes[1]);
             easel.OrangeTree(new(hub.X + side * 360, 615), 400, Glazes.Porcelain);
         }
     }
@@ -36,7 +36,8 @@ internal static class Courtyards
 
         for (var tile = 0; tile < 12; tile++)
             easel.Tile(new(40 + tile * 80, FloorLine - 40), 39, glazes.Few(easel.Dice, 3));
-        easel.Box(0, FloorLine - 92, Easel.Width, 13, Ink.Down(FloorLine - 92, FloorLine - 79, glazes.Pale, glazes.Pale.Darker(0.45f)));
+        easel.Box(
+            0, FloorLine - 92, Easel.Width, 13, Ink.Down(FloorLine - 92, FloorLine - 79, glazes.Pale, glazes.Pale.Darker(0.45f)));
         Floor(easel, glazes);
         foreach (var side in (int[])[-1, 1])
             easel.OrangeTree(new(Easel.Centre.X + side * 158, 625), 270, Glazes.Porcelain);
@@ -77,7 +78,9 @@ internal static class Courtyards
         for (var cloud = 0; cloud < 22; cloud++)
         {
             var (place, half) = (dice.InBox(middle - 125, 230, middle + 125, 360), new Vector2(dice.Between(18, 50), 0));
-            easel.Fill(Shapes.Leaf(place - half, place + half, dice.Between(3, 7)), dice.Pick<Pigment>([0xFFC9A0, 0x7A3F8F]).Alpha(0.6f));
+            easel.Fill(
+                Shapes.Leaf(place - half, place + half, dice.Between(3, 7)),
+                dice.Pick<Pigment>([0xFFC9A0, 0x7A3F8F]).Alpha(0.6f));
         }
 
         for (var row = 0; row < 3; row++)
@@ -91,17 +94,21 @@ internal static class Courtyards
     private static void House(Easel easel, Vector2 roof, Pigment wall, Glazes glazes)
     {
         var dice = easel.Dice;
-        var isTower = dice.Chance(0.18f);
+        var isTower = dice.Chance(0.08f);
         var half = isTower ? 7 : dice.Between(14, 22);
         roof.Y -= isTower ? 52 : 0;
-        if (isTower || dice.Chance(0.45f))
+        if (isTower || dice.Chance(0.6f))
         {
             var dome = dice.Pick([glazes.Trim, glazes[3]]).Mix(wall, 0.3f);
-            easel.Fill(Shapes.Leaf(roof + new Vector2(0, half * 0.7f), roof - new Vector2(0, half * 1.7f), half * 1.9f), Ink.Across(roof.X - half, roof.X + half, dome, wall));
+            var shading = Ink.Across(roof.X - half, roof.X + half, dome, dome.Mix(wall, 0.7f));
+            easel.Fill(Shapes.Leaf(roof, roof - new Vector2(0, half * 1.8f), half * 0.7f), shading);
+            easel.Disc(roof - new Vector2(0, half * 0.4f), half * 0.9f, shading);
             easel.Line(roof, roof - new Vector2(0, half * 2.1f), wall, 1);
         }
 
-        easel.Box(roof.X - half, roof.Y, 2 * half, 150, Ink.Across(roof.X - half, roof.X + half, wall.Lighter(0.15f), wall.Darker(0.2f)));
+        easel.Box(
+            roof.X - half, roof.Y, 2 * half, 150,
+            Ink.Across(roof.X - half, roof.X + half, wall.Lighter(0.15f), wall.Darker(0.2f)));
         for (var x = roof.X - half + 5; x < roof.X + half - 5; x += 9)
             easel.Box(x, roof.Y + 8, 4, 9, dice.Chance(0.6f) ? 0xFFD57A : wall.Darker(0.5f), corner: 2);
     }
@@ -115,11 +122,14 @@ internal static class Courtyards
             for (var column = -14; column <= 14; column++)
             {
                 var colour = glazes[(Math.Abs(column) + row) % 2 * 2].Varied(easel.Dice, 0.12f);
-                easel.Fill([At(column, row), At(column + 0.5f, row + 0.5f), At(column, row + 1), At(column - 0.5f, row + 0.5f)], colour);
+                easel.Fill(
+                    [At(column, row), At(column + 0.5f, row + 0.5f), At(column, row + 1), At(column - 0.5f, row + 0.5f)],
+                    colour);
             }
         }
 
-        easel.Box(0, FloorLine, Easel.Width, 50, Ink.Down(FloorLine, FloorLine + 50, glazes.Dark.Alpha(0.7f), glazes.Dark.Alpha(0)));
+        easel.Box(
+            0, FloorLine, Easel.Width, 50, Ink.Down(FloorLine, FloorLine + 50, glazes.Dark.Alpha(0.7f), glazes.Dark.Alpha(0)));
 
         static Vector2 At(float column, float row) =>
             new Vector2(Easel.Centre.X, FloorLine - 130) + new Vector2(column * 38, 130) / (1 - row * 0.062f);
@@ -132,9 +142,14 @@ internal static class Courtyards
         easel.Oval(pool with { Y = 606 }, Half + 14, 22, Ink.Soft(Pigment.Black.Alpha(0.7f), 7));
         for (var tile = -2; tile <= 2; tile++)
             easel.Tile(pool + new Vector2(tile * 86, 62), 42.5f, glazes.Few(easel.Dice, 3));
-        easel.Box(pool.X - Half, Level + 20, 2 * Half, 30, Ink.Down(Level + 20, Level + 50, Pigment.Black.Alpha(0.6f), Pigment.Clear));
-        easel.Box(pool.X - Half - 10, Level - Depth, 2 * Half + 20, 2 * Depth, Ink.Down(Level, Level + Depth, glazes.Pale, glazes.Pale, glazes.Pale.Darker(0.35f)), corner: 10);
-        easel.Box(pool.X - Half + 4, Level - Depth + 7, 2 * Half - 8, 38, Ink.Down(Level - Depth, Level + 15, 0x0A4660, 0x35BCCB), corner: 8);
+        easel.Box(
+            pool.X - Half, Level + 20, 2 * Half, 30, Ink.Down(Level + 20, Level + 50, Pigment.Black.Alpha(0.6f), Pigment.Clear));
+        easel.Box(
+            pool.X - Half - 10, Level - Depth, 2 * Half + 20, 2 * Depth,
+            Ink.Down(Level, Level + Depth, glazes.Pale, glazes.Pale, glazes.Pale.Darker(0.35f)), corner: 10);
+        easel.Box(
+            pool.X - Half + 4, Level - Depth + 7, 2 * Half - 8, 38, Ink.Down(Level - Depth, Level + 15, 0x0A4660, 0x35BCCB),
+            corner: 8);
         easel.Ripples(new(pool.X - Half + 40, Level - 18, pool.X + Half - 40, Level + 12), 70, 0xD8FBFF, 0x0E6C88);
         for (var jet = -1; jet <= 1; jet++)
         {

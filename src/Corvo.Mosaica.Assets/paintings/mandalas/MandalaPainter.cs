@@ -19,8 +19,8 @@ internal sealed class MandalaPainter : IPainter
         easel => Arrangements.Medallion(easel, Glazes.Orchid, new(250, 440)),
         easel => easel.Patchwork(Glazes.Spice, size: 125, turn: MathF.PI / 4),
         easel => Arrangements.Lamps(easel, Glazes.Peacock, new(690, 400), radius: 330),
-        easel => Arrangements.Bouquet(easel, Glazes.Orchard),
-        easel => new StarTiles(easel, Glazes.Porcelain, Easel.Centre, side: 80).Eightfold(Easel.Whole),
+        easel => Arrangements.Scales(easel, Glazes.Orchard),
+        easel => Arrangements.Inlay(easel, Glazes.Porcelain, Glazes.Majolica),
     ];
 
     public int PreviewId => 1;
@@ -28,6 +28,6 @@ internal sealed class MandalaPainter : IPainter
     public void Paint(Easel easel, int id)
     {
         Scenes[(id - 1) % Scenes.Length](easel);
-        easel.Finish(vignette: 0.28f);
+        easel.Finish(vignette: 0.2f);
     }
 }

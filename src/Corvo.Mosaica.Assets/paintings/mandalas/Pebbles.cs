@@ -9,7 +9,8 @@ internal static class Pebbles
     {
         var dice = easel.Dice;
         easel.Box(Easel.Whole, 0x26221F);
-        var places = from row in Enumerable.Range(0, 23) from column in Enumerable.Range(0, 33) select new Vector2(column, row) * 30;
+        var places =
+            from row in Enumerable.Range(0, 23) from column in Enumerable.Range(0, 33) select new Vector2(column, row) * 30;
         foreach (var place in dice.Shuffled(places))
         {
             var (colour, size) = (dice.Pick(Rock).Varied(dice, 0.08f) * light, dice.Between(15, 26));
@@ -17,7 +18,9 @@ internal static class Pebbles
             var shine = Shapes.Polar(-2.2f - turn, size * 0.45f);
             using var placed = easel.At(centre, turn: turn);
             easel.Oval(-shine * 0.4f, size + 1, size * 0.75f + 1, Pigment.Black.Alpha(0.4f));
-            easel.Oval(Vector2.Zero, size, size * 0.75f, Ink.Radial(shine, size * 1.4f, colour.Lighter(0.25f), colour, colour.Darker(0.6f)));
+            easel.Oval(
+                Vector2.Zero, size, size * 0.75f,
+                Ink.Radial(shine, size * 1.4f, colour.Lighter(0.25f), colour, colour.Darker(0.6f)));
         }
     }
 
@@ -30,7 +33,8 @@ internal static class Pebbles
         var outline = Shapes.Blob(dice, Vector2.Zero, radius * 1.03f, radius * 1.03f, wobble: 0.04f);
         easel.Fill(outline, glazes.Dark.Mix(glazes[0], 0.15f).Darker(0.3f));
         Dots(easel, radius * 0.95f, glazes, count: dice.Pick([12, 14, 16]));
-        easel.Fill(outline, Ink.Radial(shine, radius * 1.4f, Pigment.White.Alpha(0.2f), Pigment.White.Alpha(0), Pigment.Clear, Pigment.Black.Alpha(0.6f)));
+        Pigment[] varnish = [Pigment.White.Alpha(0.2f), Pigment.White.Alpha(0), Pigment.Clear, Pigment.Black.Alpha(0.6f)];
+        easel.Fill(outline, Ink.Radial(shine, radius * 1.4f, varnish));
     }
 
     // The dots spiral outwards and grow as they go, each ring sitting in the gaps of the one before.

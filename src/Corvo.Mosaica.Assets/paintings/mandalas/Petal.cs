@@ -20,7 +20,7 @@ internal sealed class Petal(Dice dice, float length, float halfWidth, Pigment co
 
     private readonly Vector2[] profile = dice.Pick(Profiles);
     private readonly Ornament ornament = (Ornament)dice.Below(Enum.GetValues<Ornament>().Length);
-    private readonly float line = Math.Clamp(halfWidth * 0.07f, 0.7f, 2);
+    private readonly float line = Math.Clamp(halfWidth * 0.06f, 0.55f, 2);
 
     private enum Ornament { Nested, Palmette, Veins, Eye, Scrolls }
 
@@ -28,7 +28,7 @@ internal sealed class Petal(Dice dice, float length, float halfWidth, Pigment co
     {
         var outline = Outline(1);
         easel.Fill(Outline(1 + 2.4f * line / halfWidth), glazes.Dark.Alpha(0.5f));
-        easel.Fill(outline, Ink.Across(0, length, colour.Darker(0.55f), colour, colour.Lighter(0.3f)));
+        easel.Fill(outline, Ink.Across(0, length, colour.Darker(0.45f), colour, colour.Lighter(0.22f)));
         easel.Stroke(outline, glazes.Trim, line);
         if (ornamented && halfWidth >= SmallestOrnamented)
             Adorn(easel);
@@ -56,7 +56,13 @@ internal sealed class Petal(Dice dice, float length, float halfWidth, Pigment co
                 break;
             case Ornament.Veins:
                 for (var along = 0.12f; along < 0.6f; along += 0.15f)
-                    easel.Stroke([At(along + 0.16f, along - 0.9f), At(along, 0), At(along + 0.16f, 0.9f - along)], glazes.Pale, line * 0.8f);
+                {
+                    easel.Stroke(
+                        [At(along + 0.16f, along - 0.9f), At(along, 0), At(along + 0.16f, 0.9f - along)],
+                        glazes.Pale,
+                        line * 0.8f);
+                }
+
                 easel.Fill(Shapes.Leaf(At(0, 0), At(0.9f, 0), halfWidth * 0.2f), glazes.Pale);
                 break;
             case Ornament.Eye:
@@ -74,13 +80,15 @@ internal sealed class Petal(Dice dice, float length, float halfWidth, Pigment co
     }
 
     private Vector2 Scroll(float share, int side) =>
-        At(0.42f, 0.4f * side) + Shapes.Polar(-MathF.PI / 2 + share * 9, halfWidth * 0.4f * (1 - 0.8f * share)) * new Vector2(1, side);
+        At(0.42f, 0.4f * side)
+        + Shapes.Polar(-MathF.PI / 2 + share * 9, halfWidth * 0.4f * (1 - 0.8f * share)) * new Vector2(1, side);
 
     private Vector2 At(float along, float aside) => new(along * length, aside * halfWidth);
 
     private Vector2[] Outline(float scale)
     {
         var size = new Vector2(length - (1 - scale) * MathF.Min(length, halfWidth * 1.8f), halfWidth * scale);
-        return [.. profile.Select(point => point * size), .. profile.Reverse().Select(point => point * size with { Y = -size.Y })];
+        var mirrored = size with { Y = -size.Y };
+        return [.. profile.Select(point => point * size), .. profile.Reverse().Select(point => point * mirrored)];
     }
 }

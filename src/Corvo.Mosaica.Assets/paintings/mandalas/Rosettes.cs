@@ -31,7 +31,9 @@ internal static class Rosettes
         easel.Disc(shine, radius * 0.16f, Pigment.White.Alpha(0.85f));
     }
 
-    /// <summary>Paints the same thing several times round the origin, each time along the x axis from the given distance.</summary>
+    /// <summary>
+    /// Paints the same thing several times round the origin, each time along the x axis from the given distance.
+    /// </summary>
     public static void Around(this Easel easel, int count, float distance, Action<int> paint, float offset = 0)
     {
         for (var index = 0; index < count; index++)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Corvo.Mosaica.Assets.Paintings.Mandalas;
 
-/// <summary>Cut tilework: a star set in every polygon of a tiling, with pale straps running on from one star to the next.</summary>
+/// <summary>
+/// Cut tilework: a star set in every polygon of a tiling, with pale straps running on from one star to the next.
+/// </summary>
 internal sealed class StarTiles(Easel easel, Glazes glazes, Vector2 centre, float side)
 {
     private const float SmallestFlower = 24;
@@ -42,7 +44,8 @@ internal sealed class StarTiles(Easel easel, Glazes glazes, Vector2 centre, floa
             where covered.Contains(middle.X, middle.Y)
             select new Polygon(middle, tile.Sides, tile.Turn, side, contact)).ToArray();
 
-        using var clipped = easel.Inside([new(box.Left, box.Top), new(box.Right, box.Top), new(box.Right, box.Bottom), new(box.Left, box.Bottom)]);
+        using var unclip = new SKAutoCanvasRestore(easel.Canvas);
+        easel.Canvas.ClipRect(box);
         easel.Box(box, glazes.Dark);
         Array.ForEach(polygons, Glaze);
         foreach (var polygon in polygons)
@@ -61,8 +64,8 @@ internal sealed class StarTiles(Easel easel, Glazes glazes, Vector2 centre, floa
         }
 
         var (heart, radius) = (ColourAt(polygon.Middle), polygon.Apothem);
-        var isLarge = polygon.Sides > 6;
-        easel.Fill(polygon.Star, isLarge ? Ink.Radial(polygon.Middle, radius, glazes.Dark, heart.Darker(0.4f), heart.Lighter(0.2f)) : heart.Darker(0.55f));
+        var burst = Ink.Radial(polygon.Middle, radius, glazes.Dark, heart.Darker(0.4f), heart.Lighter(0.2f));
+        easel.Fill(polygon.Star, polygon.Sides > 6 ? burst : heart.Darker(0.55f));
         if (polygon.Sides > 4 && polygon.InnerRadius > SmallestFlower)
             easel.Rosette(polygon.Middle, polygon.InnerRadius * 0.98f, glazes.Few(easel.Dice, 3), polygon.InnerRadius * 0.5f);
         else if (polygon.Sides > 4)
@@ -81,10 +84,13 @@ internal sealed class StarTiles(Easel easel, Glazes glazes, Vector2 centre, floa
         public float InnerRadius => Apothem * MathF.Cos(Contact) / MathF.Cos(Contact - Wedge);
 
         public Vector2[] Star => field ??=
-            [.. Enumerable.Range(0, 2 * Sides).Select(i => Middle + Shapes.Polar(Turn + i * Wedge, i % 2 == 0 ? Apothem : InnerRadius))];
+            [.. Enumerable.Range(0, 2 * Sides).Select(StarPoint)];
 
         private float Wedge => MathF.PI / Sides;
 
         public Vector2 Corner(int index) => Middle + Shapes.Polar(Turn + (2 * index + 1) * Wedge, Apothem / MathF.Cos(Wedge));
+
+        private Vector2 StarPoint(int index) =>
+            Middle + Shapes.Polar(Turn + index * Wedge, index % 2 == 0 ? Apothem : InnerRadius);
     }
 }

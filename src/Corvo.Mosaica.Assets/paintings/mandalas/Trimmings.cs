@@ -12,7 +12,8 @@ internal static class Trimmings
     {
         for (var leaf = 0; leaf < leaves; leaf++)
         {
-            var (tip, bend) = (centre + Shapes.Polar(easel.Dice.Angle(), size * easel.Dice.Between(0.8f, 1.1f)), easel.Dice.Spread(0.15f));
+            var tip = centre + Shapes.Polar(easel.Dice.Angle(), size * easel.Dice.Between(0.8f, 1.1f));
+            var bend = easel.Dice.Spread(0.15f);
             var drop = new Vector2(3, 5);
             easel.Fill(Shapes.Leaf(centre + drop, tip + drop, size * 0.4f, bend), Pigment.Black.Alpha(0.35f));
             easel.Fill(Shapes.Leaf(centre, tip, size * 0.38f, bend), Ink.Linear(centre, tip, Greens));
@@ -27,10 +28,13 @@ internal static class Trimmings
         var outline = Shapes.Sample(48, share =>
         {
             var along = MathF.Abs(MathF.Cos(share * MathF.Tau));
-            return centre + Shapes.Polar(turn + share * MathF.Tau, radius * (1 + tips * (0.24f * along * along + 0.14f * MathF.Pow(along, 40) - 0.1f)));
+            var stretch = 0.24f * along * along + 0.14f * MathF.Pow(along, 40) - 0.1f;
+            return centre + Shapes.Polar(turn + share * MathF.Tau, radius * (1 + tips * stretch));
         });
         easel.Shadow(centre, radius, radius * 0.25f);
-        easel.Fill(outline, Ink.Radial(shine, radius * 1.6f, peel.Lighter(0.65f), peel, peel.Mix(0xB8560C, 0.3f), peel.Mix(0x6A2A08, 0.7f)));
+        easel.Fill(
+            outline,
+            Ink.Radial(shine, radius * 1.6f, peel.Lighter(0.65f), peel, peel.Mix(0xB8560C, 0.3f), peel.Mix(0x6A2A08, 0.7f)));
         for (var pore = 0; pore < radius * 1.5f; pore++)
             easel.Disc(centre + easel.Dice.InDisc(radius * 0.85f), 0.7f, peel.Darker(0.5f).Alpha(0.3f));
     }
@@ -53,8 +57,13 @@ internal static class Trimmings
         {
             var (size, turn, frills) = (radius * reach, easel.Dice.Angle(), 5 + (int)(reach * 8));
             var ruff = Shapes.Sample(frills * 4, share =>
-                centre + Shapes.Polar(turn + share * MathF.Tau, size * (0.78f + 0.22f * MathF.Abs(MathF.Sin(share * MathF.PI * frills)))));
-            easel.Fill(ruff, Ink.Radial(centre, size, colour.Darker(0.6f), colour.Mix(0x8A1E05, 0.7f), colour.Mix(0xA03008, 0.45f), colour.Lighter(0.2f)));
+            {
+                var frill = MathF.Abs(MathF.Sin(share * MathF.PI * frills));
+                return centre + Shapes.Polar(turn + share * MathF.Tau, size * (0.78f + 0.22f * frill));
+            });
+            Pigment[] shades =
+                [colour.Darker(0.6f), colour.Mix(0x8A1E05, 0.7f), colour.Mix(0xA03008, 0.45f), colour.Lighter(0.2f)];
+            easel.Fill(ruff, Ink.Radial(centre, size, shades));
         }
     }
 
@@ -73,8 +82,12 @@ internal static class Trimmings
         }
 
         easel.Glow(wick, radius * 4, Flame, 0.75f);
-        easel.Fill(Shapes.Leaf(wick + new Vector2(0, radius * 0.2f), wick - new Vector2(0, radius * 1.2f), radius * 0.55f, 0.1f), 0xFFC542);
-        easel.Fill(Shapes.Leaf(wick + new Vector2(0, radius * 0.15f), wick - new Vector2(0, radius * 0.8f), radius * 0.32f, 0.1f), 0xFFFDF0);
+        easel.Fill(
+            Shapes.Leaf(wick + new Vector2(0, radius * 0.2f), wick - new Vector2(0, radius * 1.2f), radius * 0.55f, 0.1f),
+            0xFFC542);
+        easel.Fill(
+            Shapes.Leaf(wick + new Vector2(0, radius * 0.15f), wick - new Vector2(0, radius * 0.8f), radius * 0.32f, 0.1f),
+            0xFFFDF0);
     }
 
     public static void Lantern(this Easel easel, Vector2 centre, float size, Pigment glass)
@@ -82,13 +95,17 @@ internal static class Trimmings
         easel.Line(centre with { Y = 0 }, centre, Brass.Darker(0.75f), 2.5f);
         easel.Glow(centre, size * 3.2f, glass.Mix(Flame, 0.6f), 0.8f);
         using var placed = easel.At(centre, size);
-        var metal = Ink.Across(-0.7f, 0.7f, Brass.Darker(0.7f), Brass.Lighter(0.3f), Brass.Darker(0.3f), Brass.Darker(0.8f));
+        var metal = Ink.Across(-0.6f, 0.6f, Brass.Darker(0.9f), Brass.Darker(0.2f), Brass.Darker(0.7f), Brass.Darker(0.9f));
         Vector2[] cap = Shapes.Curve([new(0.56f, -0.6f), new(0.46f, -0.95f), new(0.13f, -1.2f), new(0, -1.55f)]);
         easel.Fill([.. cap, .. cap.Reverse().Select(point => point with { X = -point.X })], metal);
         easel.Fill([new(-0.42f, 0.75f), new(0.42f, 0.75f), new(0.1f, 1), new(0, 1.3f), new(-0.1f, 1)], metal);
         foreach (var (left, right) in (ReadOnlySpan<(float, float)>)[(-0.8f, -0.32f), (-0.32f, 0.32f), (0.32f, 0.8f)])
         {
-            Vector2[] pane = [new(left * 0.7f, -0.6f), new(right * 0.7f, -0.6f), new(right, -0.1f), new(right * 0.52f, 0.75f), new(left * 0.52f, 0.75f), new(left, -0.1f)];
+            Vector2[] pane =
+            [
+                new(left * 0.7f, -0.6f), new(right * 0.7f, -0.6f), new(right, -0.1f), new(right * 0.52f, 0.75f),
+                new(left * 0.52f, 0.75f), new(left, -0.1f),
+            ];
             easel.Fill(pane, Ink.Radial(Vector2.Zero, 0.9f, 0xFFFBE0, glass.Mix(Flame, 0.6f).Lighter(0.3f), glass));
             easel.Stroke(pane, Brass.Darker(0.75f), 0.07f, closed: true);
             easel.Line(new(left, -0.1f), new(right, -0.1f), Brass.Darker(0.75f), 0.04f);
@@ -103,7 +120,9 @@ internal static class Trimmings
         var (crown, radius, pot) = (foot - new Vector2(0, height * 0.72f), height * 0.27f, foot - new Vector2(0, height * 0.12f));
         easel.Oval(foot, radius * 0.7f, 9, Ink.Soft(Pigment.Black.Alpha(0.6f), 5));
         easel.Disc(crown + new Vector2(10, 14), radius, Ink.Soft(Pigment.Black.Alpha(0.55f), 10));
-        easel.Fill(Shapes.Ribbon(Shapes.Bow(pot, (pot + crown) / 2 + new Vector2(9, 0), crown), share => 13 - 5 * share), 0x4A2C18);
+        easel.Fill(
+            Shapes.Ribbon(Shapes.Bow(pot, (pot + crown) / 2 + new Vector2(9, 0), crown), share => 13 - 5 * share),
+            0x4A2C18);
         easel.Leaves(crown, new(radius), [0x082418, .. Greens, 0xC4DC6A], leafSize: 9);
         for (var fruit = 0; fruit < 15; fruit++)
             easel.Fruit(crown + Shapes.Polar(fruit * 2.4f, radius * 0.23f * MathF.Sqrt(fruit + 0.5f)), 9, Orange);
@@ -115,6 +134,7 @@ internal static class Trimmings
         easel.Disc(Vector2.Zero, half * 2, glazes.Pale);
         easel.Rosette(Vector2.Zero, half * 1.2f, glazes, half * 0.6f);
         easel.Box(-half * 2, -half, half * 4, half * 0.22f, glazes[0]);
-        easel.Disc(Vector2.Zero, half * 2, Ink.Across(-half * 1.2f, half * 1.2f, Pigment.Black.Alpha(0.4f), Pigment.Clear, Pigment.Black.Alpha(0.1f), Pigment.Black.Alpha(0.7f)));
+        Pigment[] roundness = [Pigment.Black.Alpha(0.4f), Pigment.Clear, Pigment.Black.Alpha(0.1f), Pigment.Black.Alpha(0.7f)];
+        easel.Disc(Vector2.Zero, half * 2, Ink.Across(-half * 1.2f, half * 1.2f, roundness));
     }
 }

@@ -45,7 +45,8 @@ public sealed class SoundManagerTests : IDisposable
     [InlineData(true, false, false, 10)]
     [InlineData(false, true, false, 40)]
     [InlineData(false, false, true, 0)]
-    public async Task Each_mute_silences_its_own_sounds_until_it_is_lifted(bool muteMusic, bool muteEffects, bool muteAll, int left)
+    public async Task Each_mute_silences_its_own_sounds_until_it_is_lifted(
+        bool muteMusic, bool muteEffects, bool muteAll, int left)
     {
         sounds.PlayMusic("waltz");
         sounds.PlaySFX("knock");
@@ -62,7 +63,8 @@ public sealed class SoundManagerTests : IDisposable
     [InlineData(0.8f, false, 12, false)]
     [InlineData(0, false, 4, true)]
     [InlineData(0.3f, true, 2, true)]
-    public void A_fade_reaches_its_target_on_time_and_respects_the_players_mute(float target, bool muted, int seconds, bool endsMuted)
+    public void A_fade_reaches_its_target_on_time_and_respects_the_players_mute(
+        float target, bool muted, int seconds, bool endsMuted)
     {
         sounds.MuteMusic = muted;
         sounds.PlayMusic("lullaby");

@@ -1,8 +1,18 @@
 namespace Corvo.Mosaica.Assets.Paintings.Cosmos;
 
-/// <summary>Ground pitted with bowls of many sizes, the largest about one unit across.</summary>
-internal static class Craters
+/// <summary>Noise looked up by place, and the craters made from it.</summary>
+internal static class Fields
 {
+    public static float At(this Noise noise, Vector2 place) => noise.At(place.X, place.Y);
+
+    public static float Fractal(this Noise noise, Vector2 place, int layers, float roughness = 0.5f) =>
+        noise.Fractal(place.X, place.Y, layers, roughness);
+
+    /// <summary>A smoothly turning push, for stirring another field with.</summary>
+    public static Vector2 Swirl(this Noise noise, Vector2 place, int layers) =>
+        new(noise.Fractal(place, layers), noise.Fractal(place + new Vector2(9, -4), layers));
+
+    /// <summary>Ground pitted with bowls of many sizes, the largest about one unit across.</summary>
     public static float Pitted(this Noise noise, float x, float y, int sizes = 3)
     {
         var (height, depth) = (0f, 1f);
@@ -24,7 +34,7 @@ internal static class Craters
         var play = 1 - 2 * radius * Apron;
         var centre = new Vector2(noise.Cell(column + 91, row), noise.Cell(column, row + 57)) * play + new Vector2(radius * Apron);
         var reach = Vector2.Distance(new(x - column, y - row), centre) / radius;
-        var rim = Blend.Share(Apron, 1, reach);
-        return radius * (reach < 1 ? 0.5f * reach * reach * reach - 0.32f : 0.18f * rim * rim);
+        var rim = Blend.Smooth(Apron, 0.95f, reach);
+        return radius * (0.5f * Blend.Smooth(0.45f, 1.03f, reach) - 0.5f + 0.2f * rim);
     }
 }
