@@ -45,7 +45,8 @@ public static class Gallery
     {
         using var pixels = picture.PeekPixels();
         // Halved colour resolution would smear the thin coloured lines that players match pieces by.
-        var options = new SKJpegEncoderOptions(JpegQuality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
+        var options =
+            new SKJpegEncoderOptions(JpegQuality, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
         using var jpeg = pixels.Encode(options) ?? throw new InvalidOperationException("The picture could not be encoded.");
         return jpeg.ToArray();
     }

@@ -19,7 +19,8 @@ internal sealed class Thumbnail
         var counts = new int[pixels.Length];
         for (var index = 0; index < source.Length; index++)
         {
-            var target = (2 * (index / width) + 1) * Height / (2 * height) * Width + (2 * (index % width) + 1) * Width / (2 * width);
+            var (y, x) = Math.DivRem(index, width);
+            var target = (int)((y + 0.5f) * Height / height) * Width + (int)((x + 0.5f) * Width / width);
             pixels[target] += new Vector3(source[index].Red, source[index].Green, source[index].Blue);
             counts[target]++;
         }
@@ -28,7 +29,8 @@ internal sealed class Thumbnail
             pixels[index] /= counts[index];
     }
 
-    public float DetailedShare => Enumerable.Range(0, Columns * Rows).Average(cell => HasDetail(cell % Columns, cell / Columns) ? 1f : 0);
+    public float DetailedShare =>
+        Enumerable.Range(0, Columns * Rows).Average(cell => HasDetail(cell % Columns, cell / Columns) ? 1f : 0);
 
     /// <summary>The mean difference of a colour channel, from 0 to 255.</summary>
     public float DistanceTo(Thumbnail other) => pixels.Zip(other.pixels, (a, b) => Vector3.Sum(Vector3.Abs(a - b)) / 3).Average();

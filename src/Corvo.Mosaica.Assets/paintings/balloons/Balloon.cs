@@ -9,6 +9,7 @@ internal sealed record Balloon(Vector2 Centre, float Radius, Livery Livery)
     private const int Gores = 12;
     private const float Crown = -0.94f, Shoulder = 0.55f, Mouth = 1.36f, Rim = 1.66f, Floor = 1.84f;
 
+    private static readonly Pigment Firelight = 0xFFBD5C;
     private static readonly Vector2[] Flank = Shapes.Sample(48, down => new(GirthAt(LevelAt(down)), LevelAt(down)));
     private static readonly Vector2[] Outline = [.. Flank, .. Flank.Reverse().Select(point => point with { X = -point.X })];
 
@@ -79,7 +80,7 @@ internal sealed record Balloon(Vector2 Centre, float Radius, Livery Livery)
         {
             var normal = NormalAt(x, y);
             var glow = fire * Blend.Smooth(2.1f, 0, Vector2.Distance(new(x * 1.3f, y), new(0, 0.9f))) * normal.Z;
-            return shade.Mix(sun, Blend.Smooth(-0.25f, 0.9f, Vector3.Dot(normal, towardsSun))) + new Pigment(1, 0.74f, 0.36f) * glow;
+            return shade.Mix(sun, Blend.Smooth(-0.35f, 0.8f, Vector3.Dot(normal, towardsSun))) + Firelight * glow;
         }, SKBlendMode.Multiply);
         easel.Wash(box, 2 / Radius, (x, y) =>
         {
@@ -113,7 +114,8 @@ internal sealed record Balloon(Vector2 Centre, float Radius, Livery Livery)
 
         easel.Box(-Half, Rim, Half * 2, Floor - Rim, light.Round(0xC48A45, -Half, Half), corner: 0.025f);
         for (var cane = 0; cane < 42 && Radius > 40; cane++)
-            easel.Box(-0.108f + cane % 6 * 0.035f + cane / 6 % 2 * 0.017f, Rim + 0.025f + cane / 6 * 0.021f, 0.02f, 0.009f, light.Shadow);
+            easel.Box(-0.108f + cane % 6 * 0.035f + cane / 6 % 2 * 0.017f, Rim + 0.025f + cane / 6 * 0.021f, 0.02f, 0.009f,
+                light.Shadow);
         easel.Line(new(-Half, Rim), new(Half, Rim), light.On(0x5E3620), 0.03f);
         easel.Oval(new(-Half, Rim + 0.1f), 0.022f, 0.036f, light.On(0xE6D2A5));
         easel.Oval(new(Half, Rim + 0.1f), 0.022f, 0.036f, light.On(0xE6D2A5));

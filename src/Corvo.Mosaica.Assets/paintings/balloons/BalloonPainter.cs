@@ -15,22 +15,38 @@ internal sealed class BalloonPainter : IPainter
 
     private static readonly Flight[] Flights =
     [
-        new(Daylight.Morning, 330, Formations.Leader, land => land.Fields(Tulips, Season.Spring, 3, 150, windmills: 3)),
-        new(Daylight.Golden, 270, Formations.Pair, land => land.Gorge(RedRock)),
-        new(Daylight.Noon, 230, Formations.Procession, land => land.Shore(Season.Summer)),
-        new(Daylight.Dawn, 310, Formations.Fiesta, land => land.Fields(Lavender, Season.Summer), Verge.Lavender),
-        new(Daylight.Morning, 300, Formations.CloseUp, land => land.Fields(Stubble, Season.Autumn, hills: 24)),
-        new(Daylight.Sunset, 330, Formations.Gateway, land => land.Shore(Season.Summer)),
-        new(Daylight.Dawn, 370, Formations.Procession, land => land.PeaksAboveClouds()),
-        new(Daylight.Noon, 360, Formations.Trio, land => land.Fields(Pasture, Season.Summer, mountains: 340), Verge.Poppies),
-        new(Daylight.Dusk, 340, Formations.Fiesta, land => land.Fields(Snowfields, Season.Winter, 20, 480)),
-        new(Daylight.Golden, 320, Formations.Leader, land => land.Fields(Pasture, Season.Summer, hills: 22), Verge.Sunflowers),
-        new(Daylight.Noon, 250, Formations.Gateway, land => land.Gorge(RoseRock)),
-        new(Daylight.Sunset, 300, Formations.Pair, land => land.Desert()),
-        new(Daylight.Clearing, 330, Formations.Procession, land => land.Fields(Pasture, Season.Spring, 20, 420), Verge.Daisies),
-        new(Daylight.Moonlit, 320, Formations.Trio, land => land.Shore(Season.Summer)),
-        new(Daylight.Frost, 310, Formations.Pair, land => land.Fields(Snowfields, Season.Winter, 24, 520)),
-        new(Daylight.Sunset, 290, Formations.Fiesta, land => land.Gorge(RoseRock)),
+        new(Daylight.Morning, 330, Formations.Leader, new(Livery.Regatta, Livery.Cut.Harlequin),
+            land => land.Fields(Tulips, Season.Spring, 3, 150, windmills: 3)),
+        new(Daylight.Golden, 270, Formations.Pair, new(Livery.Lagoon, Livery.Cut.Chevrons),
+            land => land.Gorge(RedRock)),
+        new(Daylight.Noon, 230, Formations.Procession, new(Livery.Circus, Livery.Cut.Garlands),
+            land => land.Shore(Season.Summer)),
+        new(Daylight.Dawn, 310, Formations.Fiesta, new(Livery.Embers, Livery.Cut.Steps),
+            land => land.Fields(Lavender, Season.Summer), Verge.Lavender),
+        new(Daylight.Morning, 300, Formations.CloseUp, new(Livery.Regatta, Livery.Cut.Spiral),
+            land => land.Fields(Stubble, Season.Autumn, hills: 24)),
+        new(Daylight.Sunset, 330, Formations.Gateway, new(Livery.Rainbow, Livery.Cut.Stripes),
+            land => land.Shore(Season.Summer)),
+        new(Daylight.Dawn, 370, Formations.Procession, new(Livery.Embers, Livery.Cut.Chevrons),
+            land => land.PeaksAboveClouds()),
+        new(Daylight.Noon, 360, Formations.Trio, new(Livery.Rainbow, Livery.Cut.Chevrons),
+            land => land.Fields(Pasture, Season.Summer, mountains: 340), Verge.Poppies),
+        new(Daylight.Dusk, 340, Formations.Fiesta, new(Livery.Circus, Livery.Cut.Stripes),
+            land => land.Fields(Snowfields, Season.Winter, 20, 480)),
+        new(Daylight.Golden, 320, Formations.Gateway, new(Livery.Sorbet, Livery.Cut.Garlands),
+            land => land.Fields(Pasture, Season.Summer, hills: 22), Verge.Sunflowers),
+        new(Daylight.Noon, 250, Formations.Fiesta, new(Livery.Ensign, Livery.Cut.Chevrons),
+            land => land.Gorge(RoseRock)),
+        new(Daylight.Golden, 300, Formations.Pair, new(Livery.Regatta, Livery.Cut.Belted),
+            land => land.Desert()),
+        new(Daylight.Clearing, 330, Formations.Procession, new(Livery.Carnival, Livery.Cut.Steps),
+            land => land.Fields(Pasture, Season.Spring, 20, 420), Verge.Daisies),
+        new(Daylight.Moonlit, 320, Formations.Trio, new(Livery.Embers, Livery.Cut.Harlequin),
+            land => land.Shore(Season.Summer)),
+        new(Daylight.Frost, 310, Formations.CloseUp, new(Livery.Rainbow, Livery.Cut.Spiral),
+            land => land.Fields(Snowfields, Season.Winter, 24, 520)),
+        new(Daylight.Sunset, 290, Formations.Leader, new(Livery.Lagoon, Livery.Cut.Garlands),
+            land => land.Gorge(RoseRock)),
     ];
 
     private enum Verge
@@ -60,13 +76,12 @@ internal sealed class BalloonPainter : IPainter
     {
         var dice = easel.Dice.Fork();
         var places = WithStragglers(dice, flight);
-        Pigment[][] palettes = dice.Shuffled(Livery.Palettes);
+        var palettes = dice.Shuffled(Livery.Palettes.Where(palette => palette != flight.Star.Colours));
         var cuts = dice.Shuffled(Enum.GetValues<Livery.Cut>());
         foreach (var (index, place) in places.OrderBy(place => place.Z).Index())
         {
-            var livery = flight.Formation == Formations.Trio && place == flight.Formation[^1] && !light.LampsLit
-                ? new Livery(Livery.Rainbow, Livery.Cut.Chevrons)
-                : new Livery(palettes[index % palettes.Length], cuts[index % cuts.Length]);
+            var livery =
+                place == flight.Formation[^1] ? flight.Star : new(palettes[index % palettes.Length], cuts[index % cuts.Length]);
             new Balloon(new(place.X, place.Y), place.Z, livery).Paint(easel, light.Away(Blend.Share(45, 0, place.Z) * 0.35f));
         }
     }
@@ -91,7 +106,8 @@ internal sealed class BalloonPainter : IPainter
             return;
 
         var dice = easel.Dice;
-        var brow = Shapes.Curve([new(-10, dice.Between(530, 570)), new(300, 595), new(620, 605), new(970, dice.Between(530, 570))]);
+        var brow =
+            Shapes.Curve([new(-10, dice.Between(530, 570)), new(300, 595), new(620, 605), new(970, dice.Between(530, 570))]);
         easel.Meadow(light, brow, Season.Summer.Grass, verge == Verge.Sunflowers ? 70 : 210, (root, nearness) =>
         {
             var height = (24 + nearness * 34) * dice.Between(0.75f, 1.2f);
@@ -106,5 +122,6 @@ internal sealed class BalloonPainter : IPainter
         });
     }
 
-    private sealed record Flight(Daylight Light, float Horizon, Vector3[] Formation, Action<Countryside> Land, Verge Verge = Verge.None);
+    private sealed record Flight(
+        Daylight Light, float Horizon, Vector3[] Formation, Livery Star, Action<Countryside> Land, Verge Verge = Verge.None);
 }

@@ -11,7 +11,8 @@ internal sealed class Coast(Dice dice, Season season, float landSide) : ILand
 
     public float HeightAt(float x, float z)
     {
-        var inland = shape.Fractal(x / 150, z / 190, layers: 5, roughness: 0.46f) + Math.Clamp(x * landSide / z * 1.5f, -0.26f, 0.8f);
+        var inland =
+            shape.Fractal(x / 150, z / 190, layers: 5, roughness: 0.46f) + Math.Clamp(x * landSide / z * 1.5f, -0.26f, 0.8f);
         if (inland < 0.06f)
             return inland * 20;
 
@@ -26,14 +27,15 @@ internal sealed class Coast(Dice dice, Season season, float landSide) : ILand
         var mottle = cover.Fractal(ground.X / 9, ground.Z / 14, layers: 3, roughness: 0.7f);
         var turf = season.Grass.Mix(0xC9C25A, Blend.Clamp(0.3f + mottle));
         var rock = ((Pigment)0xD9BC98).Tone(cover.At(ground.X / 6, ground.Height / 1.2f) * 0.3f);
-        return turf.Mix(rock, Blend.Smooth(0.15f, 0.32f, ground.Steepness)).Mix(0xF7E3B0, Blend.Smooth(2.2f, 1.2f, ground.Height));
+        return turf.Mix(rock, Blend.Smooth(0.15f, 0.32f, ground.Steepness))
+            .Mix(0xF7E3B0, Blend.Smooth(2.2f, 1.2f, ground.Height));
     }
 
     private Pigment Sea(Ground ground)
     {
         var wave = cover.Fractal(ground.X / 5, ground.Z / 3.2f, layers: 2, roughness: 0.7f);
-        var water = Pigment.Along(Depths, -ground.Height / 7 + wave * 0.16f);
+        var water = Pigment.Along(Depths, MathF.Min(-ground.Height / 7, 0.85f) + wave * 0.26f);
         var surf = Blend.Smooth(-1.7f, 0, ground.Height) * (0.65f + 0.5f * MathF.Sin(ground.Height * 9)) + wave * 0.5f;
-        return water.Mix(Pigment.White, Blend.Smooth(0.3f, 0.75f, surf));
+        return water.Mix(Pigment.White, Blend.Smooth(0.24f, 0.7f, surf));
     }
 }

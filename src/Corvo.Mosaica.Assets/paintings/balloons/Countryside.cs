@@ -45,6 +45,7 @@ internal sealed class Countryside(Easel easel, Daylight light, float horizon)
         var terrain = Terrain.Paint(easel, light, new Coast(dice, season, dice.Sign()), Viewpoint.Aloft(horizon, ground: 38));
         var villages = Villages(terrain, 5);
         var spots = terrain.Scatter(dice, 4000).Where(spot => spot.Ground.Z < 1400).ToList();
+        List<Vector2> fleet = [];
         var cape = spots.Where(spot => spot.Ground is { Height: > 12, Steepness: < 0.15f, Z: < 520 })
             .DefaultIfEmpty().MinBy(spot => Vector2.Distance(spot.Place, new(Easel.Centre.X, 560)));
         foreach (var spot in spots)
@@ -54,8 +55,8 @@ internal sealed class Countryside(Easel easel, Daylight light, float horizon)
                 easel.Lighthouse(light, spot.Place, spot.Scale * 38, 0xD8352A);
                 easel.LighthouseBeam(light, spot.Place, spot.Scale * 38);
             }
-            else if (spot.Ground.Height < -2 && dice.Chance(0.012f))
-                easel.Sailboat(light.Away(spot.Haze), spot.Place, spot.Scale * 15);
+            else if (spot.Ground.Height < -2 && dice.Chance(0.02f))
+                Sail(spot, fleet);
             else if (spot.Ground is { Height: > 11, Steepness: < 0.2f } && !Settle(spot, villages, season) && dice.Chance(0.3f))
                 Plant(spot, season);
         }
@@ -63,9 +64,15 @@ internal sealed class Countryside(Easel easel, Daylight light, float horizon)
 
     public void Desert()
     {
-        var terrain = Terrain.Paint(easel, light, new Dunes(dice), Viewpoint.Aloft(horizon, ground: 42));
-        foreach (var spot in terrain.Scatter(dice, 1100).Where(spot => spot.Ground is { Height: > 0.1f and < 1.9f }))
-            easel.Palm(light, spot.Place, spot.Scale * dice.Between(14, 26));
+        var terrain = Terrain.Paint(easel, light, new Dunes(dice), Viewpoint.Aloft(horizon, ground: 58));
+        foreach (var spot in terrain.Scatter(dice, 800).Where(spot => spot.Ground is { Height: > 0.1f and < 1.9f }))
+        {
+            easel.Palm(light, spot.Place, spot.Scale * dice.Between(18, 34));
+            easel.Broadleaf(light, spot.Place, spot.Scale * 6, 0x5F9A35);
+        }
+
+        for (var camel = 0; camel < 4; camel++)
+            easel.Camel(light, new(640 + camel * 80, 580 + camel * 13), 62 + camel * 7);
     }
 
     public void PeaksAboveClouds()
@@ -75,16 +82,17 @@ internal sealed class Countryside(Easel easel, Daylight light, float horizon)
         var foot = horizon + 130;
         easel.Box(0, foot - 10, Easel.Width, Easel.Height, light.CloudShade);
         Terrain.Paint(easel, light, new Mountains(dice, Season.Winter, 0x6F6A80, summits), Mountains.SeenFrom(foot));
-        for (var (y, width) = (foot + 10, 220f); y < Easel.Height + 90; (y, width) = (y + width * 0.17f, width * 1.25f))
+        for (var (y, width) = (foot + 10, 220f); y < Easel.Height + 90; (y, width) = (y + width * 0.2f, width * 1.25f))
         {
-            for (var x = dice.Next() * -100; x < Easel.Width + 100; x += width * 0.62f)
+            for (var x = dice.Next() * -100; x < Easel.Width + 100; x += width * 0.7f)
                 easel.Cumulus(light, new(x, y + dice.Spread(12)), width);
         }
     }
 
     private List<Village> Villages(Terrain terrain, int count) =>
     [
-        .. dice.Shuffled(terrain.Scatter(dice, 200).Where(spot => spot.Ground is { Height: > 2, Z: > 300 and < 750, Steepness: < 0.1f }))
+        .. dice.Shuffled(
+            terrain.Scatter(dice, 200).Where(spot => spot.Ground is { Height: > 2, Z: > 300 and < 750, Steepness: < 0.1f }))
             .Take(count).Select(spot => new Village(new(spot.Ground.X, spot.Ground.Z), [])),
     ];
 
@@ -104,6 +112,16 @@ internal sealed class Countryside(Easel easel, Daylight light, float horizon)
         else
             easel.Cottage(light.Away(spot.Haze), spot.Place, spot.Scale * dice.Between(11, 15), wall, roof);
         return true;
+    }
+
+    private void Sail(Spot spot, List<Vector2> fleet)
+    {
+        if (fleet.Exists(boat => Vector2.Distance(boat, spot.Place) < spot.Scale * 30))
+            return;
+
+        fleet.Add(spot.Place);
+        easel.Oval(spot.Place, spot.Scale * 8, spot.Scale * 0.9f, light.On(Pigment.White).Alpha(0.5f));
+        easel.Sailboat(light.Away(spot.Haze), spot.Place, spot.Scale * 15);
     }
 
     private void Plant(Spot spot, Season season)

@@ -47,7 +47,8 @@ internal sealed class Farmland(Dice dice, Pigment[] crops, Season season, float 
         var furrow = MathF.Sin((lot * 131 % 1 < 0.5f ? within.X : within.Y) * MathF.Tau * 11);
         var between = season.IsSnowy ? crop * 0.84f : (crop * 0.72f).Mix(season.Grass * 0.6f, 0.4f);
         crop = crop.Mix(between, Blend.Smooth(-0.1f, 0.8f, furrow) * Blend.Smooth(1100, 300, ground.Z) * 0.85f);
-        return crop.Mix(season.Grass * 0.8f, MathF.Max(Blend.Smooth(0.05f, 0.025f, edge), Blend.Smooth(0.9f, 0.6f, ground.Height)));
+        return crop.Mix(season.Grass * 0.8f,
+            MathF.Max(Blend.Smooth(0.05f, 0.025f, edge), Blend.Smooth(0.9f, 0.6f, ground.Height)));
     }
 
     private (float Lot, float Edge, Vector2 Within) FieldAt(Ground ground)

@@ -68,7 +68,9 @@ public sealed class Easel : IDisposable
     public void Oval(Vector2 centre, float radiusX, float radiusY, Ink ink) =>
         Canvas.DrawOval(centre.X, centre.Y, radiusX, radiusY, Load(ink));
 
-    /// <summary>Colours a box point by point. Samples lie a step apart in easel units, so every width shows the same wash.</summary>
+    /// <summary>
+    /// Colours a box point by point. Samples lie a step apart in easel units, so every width shows the same wash.
+    /// </summary>
     public void Wash(SKRect box, float step, Func<float, float, Pigment> colourAt, SKBlendMode mode = SKBlendMode.SrcOver)
     {
         int columns = (int)MathF.Ceiling(box.Width / step), rows = (int)MathF.Ceiling(box.Height / step);

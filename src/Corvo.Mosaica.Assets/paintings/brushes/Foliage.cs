@@ -4,7 +4,8 @@ namespace Corvo.Mosaica.Assets.Paintings;
 public static class Foliage
 {
     /// <summary>A rounded clump of leaves, lit from above and from the left (-1) or right (1).</summary>
-    public static void Leaves(this Easel easel, Vector2 centre, Vector2 radii, Pigment[] colours, float leafSize, float lightSide = -1)
+    public static void Leaves(
+        this Easel easel, Vector2 centre, Vector2 radii, Pigment[] colours, float leafSize, float lightSide = -1)
     {
         var dice = easel.Dice;
         var towardsLight = Vector2.Normalize(new(lightSide * 0.7f, -1));

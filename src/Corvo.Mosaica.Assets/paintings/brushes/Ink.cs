@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Corvo.Mosaica.Assets.Paintings;
 
 /// <summary>What a shape is filled or stroked with: a colour or a gradient, perhaps blurred or blended.</summary>
-public readonly record struct Ink(Pigment Colour, Func<SKShader>? Shader = null, float Blur = 0, SKBlendMode Mode = SKBlendMode.SrcOver)
+public readonly record struct Ink(
+    Pigment Colour, Func<SKShader>? Shader = null, float Blur = 0, SKBlendMode Mode = SKBlendMode.SrcOver)
 {
     public static implicit operator Ink(Pigment colour) => new(colour);
 

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Corvo.Mosaica.Assets.Paintings;
 
 /// <summary>A smooth random field over the plane, with features about one unit across.</summary>
@@ -7,12 +10,16 @@ public readonly struct Noise(uint seed)
     public float At(float x, float y = 0.37f)
     {
         float left = MathF.Floor(x), top = MathF.Floor(y);
-        int column = (int)left, row = (int)top;
         float u = x - left, v = y - top;
         float across = u * u * (3 - 2 * u), down = v * v * (3 - 2 * v);
-        float a = Slope(column, row, u, v), b = Slope(column + 1, row, u - 1, v);
-        float c = Slope(column, row + 1, u, v - 1), d = Slope(column + 1, row + 1, u - 1, v - 1);
-        float upper = a + (b - a) * across, lower = c + (d - c) * across;
+
+        // The four corners of the cell are worked out side by side, because painters ask millions of times.
+        var columns = Vector128.Create(left) + Vector128.Create(0f, 1, 0, 1);
+        var rows = Vector128.Create(top) + Vector128.Create(0f, 0, 1, 1);
+        var hashes = Hash(Vector128.ConvertToInt32Native(columns), Vector128.ConvertToInt32Native(rows));
+        var slopes = (Vector128.ConvertToSingle(hashes << 16 >> 16) * (Vector128.Create(x) - columns)
+            + Vector128.ConvertToSingle(hashes >> 16) * (Vector128.Create(y) - rows)) * (1f / short.MaxValue);
+        float upper = Blend.Mix(slopes[0], slopes[1], across), lower = Blend.Mix(slopes[2], slopes[3], across);
         return (upper + (lower - upper) * down) * 1.7f;
     }
 
@@ -42,22 +49,17 @@ public readonly struct Noise(uint seed)
     }
 
     /// <summary>An unrelated value from 0 to 1 for each cell of a grid.</summary>
-    public float Cell(int column, int row) => (Hash(column, row) >> 8) / (float)(1 << 24);
+    public float Cell(int column, int row) => (Hash(Vector128.Create(column), Vector128.Create(row))[0] >>> 8) / (float)(1 << 24);
 
     // Each layer is turned as well as shrunk, which hides the grid.
     private static (float X, float Y) Finer(float x, float y) => (1.6f * x + 1.2f * y + 17.3f, 1.6f * y - 1.2f * x + 5.9f);
 
-    private float Slope(int column, int row, float x, float y)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Vector128<int> Hash(Vector128<int> columns, Vector128<int> rows)
     {
-        var hash = Hash(column, row);
-        return ((short)hash * x + (short)(hash >> 16) * y) * (1f / short.MaxValue);
-    }
-
-    private uint Hash(int column, int row)
-    {
-        var hash = seed + (uint)column * 0x9E3779B1 + (uint)row * 0x85EBCA77;
+        var hash = Vector128.Create(seed) + columns.AsUInt32() * 0x9E3779B1 + rows.AsUInt32() * 0x85EBCA77;
         hash = (hash ^ (hash >> 15)) * 0x2C1B3C6D;
         hash = (hash ^ (hash >> 13)) * 0x297A2D39;
-        return hash ^ (hash >> 16);
+        return (hash ^ (hash >> 16)).AsInt32();
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Corvo.Mosaica.Assets.Paintings;
@@ -12,14 +14,24 @@ public readonly record struct Pigment(float R, float G, float B, float A = 1)
 
     public float Brightness => 0.3f * R + 0.59f * G + 0.11f * B;
 
-    public static implicit operator Pigment(int rgb) => new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f);
+    private Vector4 Channels => Unsafe.BitCast<Pigment, Vector4>(this);
 
-    public static implicit operator SKColor(Pigment colour) => new(Byte(colour.R), Byte(colour.G), Byte(colour.B), Byte(colour.A));
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static implicit operator Pigment(int rgb) =>
+        new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static implicit operator SKColor(Pigment colour)
+    {
+        var held = Vector4.ClampNative(colour.Channels, Vector4.Zero, Vector4.One);
+        var bytes = Vector128.ConvertToInt32Native((held * byte.MaxValue + new Vector4(0.5f)).AsVector128());
+        return new((byte)bytes[0], (byte)bytes[1], (byte)bytes[2], (byte)bytes[3]);
+    }
 
     /// <summary>One colour seen in the light of another.</summary>
-    public static Pigment operator *(Pigment a, Pigment b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+    public static Pigment operator *(Pigment a, Pigment b) => Of(a.Channels * b.Channels);
 
-    public static Pigment operator *(Pigment colour, float gain) => new(colour.R * gain, colour.G * gain, colour.B * gain, colour.A);
+    public static Pigment operator *(Pigment colour, float gain) => Of(colour.Channels * new Vector4(gain, gain, gain, 1));
 
     /// <summary>Two lights falling on one spot.</summary>
     public static Pigment operator +(Pigment a, Pigment b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A);
@@ -39,10 +51,10 @@ public readonly record struct Pigment(float R, float G, float B, float A = 1)
         return stops[index].Mix(stops[Math.Min(index + 1, stops.Length - 1)], place - index);
     }
 
-    public Pigment Mix(Pigment other, float share) =>
-        new(R + (other.R - R) * share, G + (other.G - G) * share, B + (other.B - B) * share, A + (other.A - A) * share);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Pigment Mix(Pigment other, float share) => Of(Channels + (other.Channels - Channels) * share);
 
-    public Pigment Alpha(float opacity) => new(R, G, B, opacity);
+    public Pigment Alpha(float opacity) => Of(Channels.WithElement(3, opacity));
 
     public Pigment Lighter(float share) => Mix(Sunlight.Alpha(A), share);
 
@@ -59,5 +71,5 @@ public readonly record struct Pigment(float R, float G, float B, float A = 1)
         return new(R * (gain + dice.Spread(drift)), G * (gain + dice.Spread(drift)), B * (gain + dice.Spread(drift)), A);
     }
 
-    private static byte Byte(float channel) => (byte)(Blend.Clamp(channel) * 255 + 0.5f);
+    private static Pigment Of(Vector4 channels) => Unsafe.BitCast<Vector4, Pigment>(channels);
 }

@@ -1,6 +1,8 @@
 namespace Corvo.Mosaica.Assets.Paintings;
 
-/// <summary>Outlines and lines as lists of points, fine enough to look smooth. Angles are in radians, clockwise from the right.</summary>
+/// <summary>
+/// Outlines and lines as lists of points, fine enough to look smooth. Angles are in radians, clockwise from the right.
+/// </summary>
 public static class Shapes
 {
     public static Vector2 Polar(float angle, float length = 1) => new(MathF.Cos(angle) * length, MathF.Sin(angle) * length);
@@ -40,7 +42,8 @@ public static class Shapes
     public static Vector2[] Blob(Dice dice, Vector2 centre, float radiusX, float radiusY, float wobble = 0.2f, int knots = 8)
     {
         var radii = new Vector2(radiusX, radiusY);
-        var rim = Enumerable.Range(0, knots).Select(knot => centre + Polar(MathF.Tau * knot / knots, 1 + dice.Spread(wobble)) * radii);
+        var rim = Enumerable.Range(0, knots)
+            .Select(knot => centre + Polar(MathF.Tau * knot / knots, 1 + dice.Spread(wobble)) * radii);
         return Curve([.. rim], closed: true, stepsPerSpan: 5);
     }
 

@@ -22,9 +22,11 @@ public sealed class Tracing
     /// <summary>Beyond the area, the colour at its nearest edge.</summary>
     public Pigment At(float x, float y)
     {
-        var place = Vector2.Clamp((new Vector2(x, y) - origin) * scale - new Vector2(0.5f), Vector2.Zero, new(columns - 1, rows - 1));
+        var place =
+            Vector2.Clamp((new Vector2(x, y) - origin) * scale - new Vector2(0.5f), Vector2.Zero, new(columns - 1, rows - 1));
         int column = (int)place.X, row = (int)(place.Y + 0.5f) * columns;
-        var mixed = Vector4.Lerp(Unpack(pixels[row + column]), Unpack(pixels[row + Math.Min(column + 1, columns - 1)]), place.X - column);
+        var mixed =
+            Vector4.Lerp(Unpack(pixels[row + column]), Unpack(pixels[row + Math.Min(column + 1, columns - 1)]), place.X - column);
         var straight = mixed / MathF.Max(mixed.W, 1);
         return new(straight.X, straight.Y, straight.Z, mixed.W / byte.MaxValue);
     }

@@ -5,7 +5,8 @@ namespace Corvo.Mosaica.Assets.Paintings.Harbours;
 
 internal sealed partial class Facade
 {
-    private static readonly Pigment[] Awnings = [0xD0322A, 0x1E8A66, 0x2460B0, 0xE8901E], Geraniums = [0xE8303A, 0xF277B0, 0xFFD028];
+    private static readonly Pigment[] Awnings = [0xD0322A, 0x1E8A66, 0x2460B0, 0xE8901E];
+    private static readonly Pigment[] Geraniums = [0xE8303A, 0xF277B0, 0xFFD028];
 
     private static float BayCentre(int bay) => Margin + (bay + 0.5f) * BayWidth;
 
@@ -48,11 +49,14 @@ internal sealed partial class Facade
     private void Window(Vector2 sill, float width, float tall)
     {
         var pane = SKRect.Create(sill.X - width / 2, sill.Y - tall, width, tall);
-        var frame = light.On(Trim, sun);
-        var isLit = light.LampsLit && dice.Chance(0.62f);
+        var isLit = light.LampsLit && dice.Chance(0.65f);
+        var frame = isLit ? 0xB8702E : light.On(Trim, sun);
         easel.Box(SKRect.Inflate(pane, 1.4f, 1.4f), frame);
         easel.Box(pane, isLit ? Daylight.Lamplight.Mix(0xFF9A38, dice.Next() * 0.7f) : light.On(0x22324E, 0.5f));
-        easel.Box(pane.Left, pane.Top + (isLit ? tall / 2 : 2), width, tall * 0.48f, isLit ? new(1, 0.95f, 0.7f, 0.7f) : light.Sky[1].Alpha(dice.Next() * 0.5f));
+        if (isLit)
+            easel.Box(pane with { Top = pane.MidY }, Daylight.Lamplight.Lighter(0.5f));
+        else
+            easel.Box(pane with { Bottom = pane.MidY }, light.Sky[1].Alpha(dice.Next() * 0.5f));
         if (!isNear)
             return;
 
@@ -103,7 +107,8 @@ internal sealed partial class Facade
             var colour = stripe % 2 == 0 ? cloth : Trim;
             float width = Width / stripes, left = stripe * width;
             easel.Box(left, -27, width, 6, light.On(colour, 0.6f), corner: 2.6f);
-            easel.Fill([new(left * 0.92f + 3, -35), new((left + width) * 0.92f + 3, -35), new(left + width, -24), new(left, -24)], light.On(colour, 0.95f));
+            easel.Fill([new(left * 0.92f + 3, -35), new((left + width) * 0.92f + 3, -35), new(left + width, -24), new(left, -24)],
+                light.On(colour, 0.95f));
         }
     }
 }

@@ -10,7 +10,8 @@ internal sealed partial class Facade
         var half = Width / 2;
         Vector2[] rising = top switch
         {
-            TownStyle.Top.Steps => [.. Enumerable.Range(0, 10).Select(corner => new Vector2(corner / 2 * half / 5.2f, (corner + 1) / 2 * -10))],
+            TownStyle.Top.Steps =>
+                [.. Enumerable.Range(0, 10).Select(corner => new Vector2(corner / 2 * half / 5.2f, (corner + 1) / 2 * -10))],
             TownStyle.Top.Bell =>
             [
                 new(0, 0), .. Shapes.Bow(new(0, -5), new(half - 17, -8), new(half - 16, -38)),
@@ -73,7 +74,8 @@ internal sealed partial class Facade
         for (var bay = 0; bay < bays && !style.HasShutters; bay += 2)
         {
             var foot = new Vector2(BayCentre(bay) + (bays % 2 == 0 ? BayWidth / 2 : 2 - bay * 2), -height - 5);
-            easel.Fill([foot + new Vector2(-9, -13), foot + new Vector2(0, -21), foot + new Vector2(9, -13)], light.On(Trim, sun));
+            easel.Fill(
+                [foot + new Vector2(-9, -13), foot + new Vector2(0, -21), foot + new Vector2(9, -13)], light.On(Trim, sun));
             Window(foot, 9, 12);
         }
     }
@@ -82,7 +84,8 @@ internal sealed partial class Facade
     {
         float middle = Width / 2, radius = MathF.Min(Width * 0.38f, 30), spring = -height - 12;
         easel.Box(middle - radius - 2, spring, radius * 2 + 4, 12, light.Round(Trim, middle - radius, middle + radius));
-        easel.Fill(Shapes.Arc(new(middle, spring), radius, radius, MathF.PI, MathF.Tau), light.Round(roof, middle - radius, middle + radius));
+        easel.Fill(Shapes.Arc(new(middle, spring), radius, radius, MathF.PI, MathF.Tau),
+            light.Round(roof, middle - radius, middle + radius));
         easel.Line(new(middle, spring - radius), new(middle, spring - radius - 9), light.On(Trim, 1), 2.5f);
         for (var slit = -1; slit <= 1; slit++)
             easel.Box(middle + slit * radius * 0.6f - 1.5f, spring + 3, 3, 6, light.On(roof, 0));

@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Corvo.Mosaica.Assets.Paintings.Harbours;
 
 /// <summary>The front of a town house, with the origin at its bottom left corner.</summary>
-internal sealed partial class Facade(Easel easel, Daylight light, TownStyle style, Pigment wall, int bays, int floors, bool isNear)
+internal sealed partial class Facade(
+    Easel easel, Daylight light, TownStyle style, Pigment wall, int bays, int floors, bool isNear)
 {
     private const float BayWidth = 26, FloorHeight = 36, Margin = 5;
 
@@ -70,7 +71,8 @@ internal sealed partial class Facade(Easel easel, Daylight light, TownStyle styl
         for (var stain = 0; stain < Width * height / (isNear ? 90 : 400); stain++)
         {
             var corner = dice.InBox(-5, summit, Width, 0);
-            easel.Box(corner.X, corner.Y, dice.Between(4, 13), dice.Between(2, 7), light.On(wall.Tone(dice.Spread(0.3f)), sun).Alpha(0.3f));
+            easel.Box(corner.X, corner.Y, dice.Between(4, 13), dice.Between(2, 7),
+                light.On(wall.Tone(dice.Spread(0.3f)), sun).Alpha(0.3f));
         }
 
         for (var floor = 1; floor < floors; floor++)
@@ -99,7 +101,8 @@ internal sealed partial class Facade(Easel easel, Daylight light, TownStyle styl
         for (var y = -8f; y > -height * 0.6f; y -= 11)
         {
             var colour = dice.Chance(0.65f) ? style.Creeper : 0x4A8A36;
-            easel.Leaves(new(x + dice.Spread(6), y), new(dice.Between(7, 13), 9), light.Ramp(colour), isNear ? 2.3f : 3.6f, light.Side);
+            easel.Leaves(
+                new(x + dice.Spread(6), y), new(dice.Between(7, 13), 9), light.Ramp(colour), isNear ? 2.3f : 3.6f, light.Side);
         }
     }
 }

@@ -13,7 +13,8 @@ internal static class Festivities
         for (var person = 0; person < count; person++)
         {
             var step = dice.Below(path.Length - 1);
-            using var frame = easel.At(Vector2.Lerp(path[step], path[step + 1], dice.Next()), height / 24 * dice.Between(0.85f, 1.05f));
+            using var frame = easel.At(
+                Vector2.Lerp(path[step], path[step + 1], dice.Next()), height / 24 * dice.Between(0.85f, 1.05f));
             easel.Stroke([new(-dice.Between(1, 3), -1), new(0, -11), new(dice.Between(1, 3), -1)], light.On(0x2A3048), 2.2f);
             easel.Box(-3, -19.5f, 6, 11, light.On(dice.Pick(Brights)), corner: 2.4f);
             easel.Disc(new(0, -22.4f), 2.5f, light.On(0x4A2C1C));
@@ -38,14 +39,16 @@ internal static class Festivities
             }
 
             var end = Vector2.Lerp(hook, line[index + 1], 0.8f);
-            easel.Fill([hook, end, (hook + end) / 2 + new Vector2(easel.Dice.Spread(0.2f), 1.2f) * size], light.On(colour, 0.85f));
+            easel.Fill(
+                [hook, end, (hook + end) / 2 + new Vector2(easel.Dice.Spread(0.2f), 1.2f) * size], light.On(colour, 0.85f));
         }
     }
 
     public static void Gull(this Easel easel, Daylight light, Vector2 place, float span)
     {
         using var frame = easel.At(place, span / 100, easel.Dice.Spread(0.3f), mirrored: easel.Dice.Chance(0.5f));
-        foreach (var (tip, sun) in new (Vector2, float)[] { (new(38, easel.Dice.Between(-42, -26)), 0.45f), (new(-56, easel.Dice.Between(-36, -12)), 0.9f) })
+        Vector2 farTip = new(38, easel.Dice.Between(-42, -26)), nearTip = new(-56, easel.Dice.Between(-36, -12));
+        foreach (var (tip, sun) in new[] { (farTip, 0.45f), (nearTip, 0.9f) })
         {
             var wing = Shapes.Bow(new(2, 0), new(tip.X * 0.15f, tip.Y * 0.95f), tip);
             easel.Fill(Shapes.Ribbon(wing, share => 15 * (1 - share * share)), light.On(0xE8EEF5, sun));
@@ -61,13 +64,14 @@ internal static class Festivities
     public static void Firework(this Easel easel, Vector2 centre, float radius, Pigment colour)
     {
         var dice = easel.Dice;
-        easel.Glow(centre, radius * 1.6f, colour, 0.6f);
+        easel.Glow(centre, radius * 1.6f, colour, 0.85f);
         for (var spark = 0; spark < 90; spark++)
         {
             var reach = Shapes.Polar(spark * 2.4f, radius * (spark % 3 == 0 ? 0.55f : 1) * dice.Between(0.8f, 1));
-            var trail = Shapes.Bow(centre + reach * 0.2f, centre + reach * 0.7f, centre + reach + new Vector2(0, radius * 0.14f), steps: 5);
-            easel.Fill(Shapes.Ribbon(trail, share => share * 1.8f), colour.Lighter(spark % 3 == 0 ? 0.7f : 0.15f).Alpha(0.85f));
-            easel.Disc(trail[^1], 1.5f, colour.Lighter(0.75f));
+            var trail = Shapes.Bow(centre + reach * 0.2f, centre + reach * 0.7f, centre + reach + new Vector2(0, radius * 0.14f),
+                steps: 5);
+            easel.Fill(Shapes.Ribbon(trail, share => share * 2.6f), colour.Lighter(spark % 3 == 0 ? 0.8f : 0.2f));
+            easel.Disc(trail[^1], 2, colour.Lighter(0.8f));
         }
     }
 

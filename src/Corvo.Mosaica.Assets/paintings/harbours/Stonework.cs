@@ -8,7 +8,9 @@ internal static class Stonework
 {
     public static readonly Pigment Stone = 0xB5A48E;
 
-    /// <summary>Staggered bricks, stones or tiles. Only a share of them is picked out; what lies under them is the mortar.</summary>
+    /// <summary>
+    /// Staggered bricks, stones or tiles. Only a share of them is picked out; what lies under them is the mortar.
+    /// </summary>
     public static void Courses(this Easel easel, SKRect wall, Vector2 block, Pigment colour, float share)
     {
         var dice = easel.Dice;
@@ -28,7 +30,8 @@ internal static class Stonework
     {
         easel.Box(wall, light.On(Stone * 0.55f, 0.3f));
         easel.Courses(wall, new(17, wall.Height / MathF.Ceiling(wall.Height / 8)), light.On(Stone, 0.55f), 1);
-        easel.Box(wall, Ink.Down(wall.Top, wall.Bottom, Pigment.Clear, light.Shadow.Alpha(0.1f), light.On(0x1E3A24, 0).Alpha(0.75f)));
+        easel.Box(
+            wall, Ink.Down(wall.Top, wall.Bottom, Pigment.Clear, light.Shadow.Alpha(0.1f), light.On(0x1E3A24, 0).Alpha(0.75f)));
         easel.Box(wall.Left, wall.Top - 2, wall.Width, 4, light.On(snowy ? Season.Snow : Stone.Lighter(0.4f), 0.9f));
     }
 
@@ -51,7 +54,8 @@ internal static class Stonework
         easel.Stroke([new(-9, -167), new(-4, -163), new(2, -170)], light.On(0x22222E), 1.5f);
         Vector2[] cap = isDomed
             ? Shapes.Arc(new(1, -222), 23, 34, MathF.PI, MathF.Tau)
-            : [.. Shapes.Bow(new(-26, -222), new(-7, -238), new(1, -296)), .. Shapes.Bow(new(1, -296), new(9, -238), new(28, -222))];
+            : [.. Shapes.Bow(new(-26, -222), new(-7, -238), new(1, -296)),
+                .. Shapes.Bow(new(1, -296), new(9, -238), new(28, -222))];
         easel.Fill(cap, light.Round(isDomed ? style.Roofs[0] : 0x4AA890, -22, 24));
         var finial = new Vector2(1, isDomed ? -256 : -294);
         easel.Line(finial, finial - new Vector2(0, 12), light.On(0xE8B830), 1.4f);

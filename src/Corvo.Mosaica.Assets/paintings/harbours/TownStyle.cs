@@ -3,7 +3,8 @@ using Corvo.Mosaica.Assets.Paintings.Scenery;
 namespace Corvo.Mosaica.Assets.Paintings.Harbours;
 
 /// <summary>The way one stretch of coast builds and paints its houses.</summary>
-internal sealed record TownStyle(TownStyle.Cladding Walling, Pigment[] Walls, TownStyle.Top[] Tops, Pigment[] Roofs, Pigment[] Woodwork)
+internal sealed record TownStyle(
+    TownStyle.Cladding Walling, Pigment[] Walls, TownStyle.Top[] Tops, Pigment[] Roofs, Pigment[] Woodwork)
 {
     private static readonly Pigment[] Terracotta = [0xC8542E, 0xD9703A, 0xB5452C], Slates = [0x48546A, 0x5A5560, 0xA8452E];
 
@@ -25,9 +26,9 @@ internal sealed record TownStyle(TownStyle.Cladding Walling, Pigment[] Walls, To
     { HasShutters = true, Creeper = 0xE0409A };
 
     public static readonly TownStyle Island = new(
-        Cladding.Plaster, [0xFFFFFF, 0xFBF3E4, 0xF4F6FA, 0xFBE2B8, 0xFFFAF0, 0xF9D5C8],
-        [Top.Terrace, Top.Terrace, Top.Dome, Top.Terrace], [0x1660C8, 0x1C7ED8], [0x1660C8, 0x1E9AC0])
-    { HasShutters = true, Creeper = 0xE82C8C };
+        Cladding.Plaster, [0xFFFFFF, 0xFBF3E4, 0xF4F6FA, 0xF9D48E, 0xFFFAF0, 0xF7BBA8],
+        [Top.Terrace, Top.Terrace, Top.Dome], [0x1660C8, 0x1C7ED8], [0x1660C8, 0x1E9AC0])
+    { HasShutters = true, Creeper = 0xE82C8C, TallestOnHills = 2 };
 
     public static readonly TownStyle Timbered = new(
         Cladding.Timbers, [0xFBEBC8, 0xF5C85A, 0xF0A090, 0x9CC4E0, 0xB8D498, 0xFFF6E4],
@@ -54,6 +55,8 @@ internal sealed record TownStyle(TownStyle.Cladding Walling, Pigment[] Walls, To
     public bool HasShutters { get; private init; }
 
     public Pigment Creeper { get; private init; } = 0x5A9A36;
+
+    public int TallestOnHills { get; private init; } = 3;
 
     public bool IsSnowy { get; init; }
 }

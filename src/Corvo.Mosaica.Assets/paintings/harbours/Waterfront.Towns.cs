@@ -12,8 +12,10 @@ internal sealed partial class Waterfront
     {
         var street = shore - QuayHeight;
         if (floors > 2)
-            Terrace(light.Away(0.25f), from + 30, MathF.Min(to, Easel.Width + 60) - 60, street - floors * 24 * scale, scale * 0.62f, 3);
-        easel.BellTower(light.Away(0.1f), new(towerX, street - floors * 8 * scale), (170 + floors * 32) * scale, style);
+            Terrace(light.Away(0.25f), from + 30, MathF.Min(to, Easel.Width + 60) - 60, street - floors * 24 * scale,
+                scale * 0.62f, 3);
+        var towerFoot = new Vector2(towerX, street - floors * 8 * scale);
+        easel.BellTower(light.Away(0.1f), towerFoot, MathF.Min((170 + floors * 32) * scale, towerFoot.Y - 20), style);
         Terrace(light, from, to, street, scale, floors);
         var wall = new SKRect(from - 30, street, to + 110, shore);
         easel.QuayWall(light, wall, style.IsSnowy);
@@ -34,7 +36,7 @@ internal sealed partial class Waterfront
             var seen = light.Away(up * 0.14f);
             float from = MathF.Max(summitX - half, -40), to = MathF.Min(summitX + half, Easel.Width);
             if (tier == tiers)
-                easel.BellTower(seen, new(Math.Clamp(summitX, 130, 830), level + 20), 310 * size, style);
+                easel.BellTower(seen, new(Math.Clamp(summitX, 130, 830), level - 10), MathF.Min(300 * size, level - 25), style);
             Greenery(seen, from, to, level, size);
             Cluster(seen, from, to, level, size, stagger: tier == 0 ? 0 : 18 * scale);
         }
@@ -45,20 +47,22 @@ internal sealed partial class Waterfront
         return this;
     }
 
-    /// <summary>A canal that runs away between two rows of houses, under a bridge.</summary>
-    public Waterfront Canal(float vanishingX)
+    /// <summary>
+    /// A canal that runs away between two rows of houses, under a bridge at so many times the nearest distance.
+    /// </summary>
+    public Waterfront Canal(float vanishingX, float bridgeAt, int floors)
     {
-        const float FarEnd = 4.2f, BridgeAt = 2.3f, NearScale = 2.3f, Eye = 100, Spread = 560;
+        const float FarEnd = 4.2f, NearScale = 2.9f, Eye = 78, Spread = 560;
         var vanishing = new Vector2(vanishingX, shore - Eye * NearScale / FarEnd);
         easel.BellTower(light.Away(0.25f), new(vanishingX + 20, shore - 30), 270, style);
         Terrace(light.Away(0.2f), vanishingX - 190, vanishingX + 170, shore - 8, 0.5f, 3);
         easel.QuayWall(light.Away(0.2f), new SKRect(vanishingX - 170, shore - 8, vanishingX + 170, shore), style.IsSnowy);
         foreach (var side in new[] { -1, 1 })
-            RecedingRow(vanishing, new(side * Spread, Eye * NearScale), NearScale, FarEnd);
+            RecedingRow(vanishing, new(side * Spread, Eye * NearScale), NearScale, FarEnd, floors);
         easel.Bunting(light, vanishing + new Vector2(-Spread, -130) / 1.9f, vanishing + new Vector2(Spread, -150) / 1.9f, 11);
         easel.Bunting(light, vanishing + new Vector2(-Spread, -210) / 1.25f, vanishing + new Vector2(Spread, -180) / 1.25f, 17);
         water.Flood(x => MathF.Max(shore, vanishing.Y + MathF.Abs(x - vanishingX) / Spread * Eye * NearScale));
-        var (crossing, span) = (vanishing + new Vector2(0, Eye * NearScale / BridgeAt), 2 * Spread / BridgeAt);
+        var (crossing, span) = (vanishing + new Vector2(0, Eye * NearScale / bridgeAt), 2 * Spread / bridgeAt);
         water.Float(crossing, span / 2, span * 0.36f, sheet => sheet.Bridge(light, crossing, span, style.IsSnowy));
         return this;
     }
@@ -79,9 +83,9 @@ internal sealed partial class Waterfront
 
     private void Cluster(Daylight seen, float from, float to, float level, float scale, float stagger)
     {
-        for (var x = from + dice.Spread(14); x < to; x += dice.Between(8, 30) * scale)
+        for (var x = from + dice.Spread(14); x < to; x += dice.Between(12, 44) * scale)
         {
-            var house = NextHouse(seen, dice.Roll(2, style.HasShutters && style.Tops.Length == 1 ? 4 : 3), isNear: stagger == 0);
+            var house = NextHouse(seen, dice.Roll(2, style.TallestOnHills), isNear: stagger == 0 || scale > 0.72f);
             using var frame = easel.At(new(x, level + dice.Next() * stagger), scale);
             house.PaintFlank();
             house.Paint();
@@ -91,7 +95,8 @@ internal sealed partial class Waterfront
 
     private void Greenery(Daylight seen, float from, float to, float level, float scale)
     {
-        Vector2[] slope = [new(from - 50, MathF.Min(level + 60, shore)), new(from, level - 30 * scale), new(to + 30, level - 30 * scale), new(to + 70, MathF.Min(level + 60, shore))];
+        Vector2[] slope = [new(from - 50, MathF.Min(level + 60, shore)), new(from, level - 30 * scale),
+            new(to + 30, level - 30 * scale), new(to + 70, MathF.Min(level + 60, shore))];
         easel.Fill(Shapes.Under(slope, shore), seen.On(style.IsSnowy ? Season.Snow : 0x3A6A34, 0.2f));
         for (var x = from - 40; x < to + 75; x += dice.Between(16, 34))
         {
@@ -102,15 +107,20 @@ internal sealed partial class Waterfront
             else if (dice.Chance(0.25f))
                 easel.Cypress(seen, foot, dice.Between(100, 150) * scale);
             else
-                easel.Leaves(foot - new Vector2(0, 20 * scale), new Vector2(38, 36) * scale, seen.Ramp(dice.Pick(Season.Crowns)), 4.2f, light.Side);
+                easel.Leaves(
+                    foot - new Vector2(0, 20 * scale), new Vector2(38, 36) * scale, seen.Ramp(Shrub()), 4.2f, light.Side);
         }
     }
+
+    private Pigment Shrub() => dice.Chance(0.3f) ? style.Creeper : dice.Pick(Season.Crowns);
 
     private void Promenade(float from, float to, float street, float scale)
     {
         var spacing = 150 * scale;
         for (var x = from + spacing * 0.6f; x < to - 10; x += spacing)
         {
+            if (light.LampsLit)
+                easel.Glow(new(x, street - 30 * scale), 130 * scale, 0xE8801E, 0.45f);
             easel.StreetLamp(light, new(x, street), 58 * scale);
             if (x + spacing < to - 10 && light.LampsLit)
                 easel.Bunting(light, new(x, street - 50 * scale), new(x + spacing, street - 50 * scale), 7 * scale);
@@ -122,22 +132,24 @@ internal sealed partial class Waterfront
     }
 
     // The houses are painted flat, as on a quay, under a projection that shrinks them towards the vanishing point.
-    private void RecedingRow(Vector2 vanishing, Vector2 nearFoot, float nearScale, float farEnd)
+    private void RecedingRow(Vector2 vanishing, Vector2 nearFoot, float nearScale, float farEnd, int floors)
     {
-        const float Stride = 270, Plinth = 13;
+        const float Stride = 205, Plinth = 13;
         var length = Stride * (farEnd - 1);
         var seen = nearFoot.X * light.Side > 0 ? light with { Sun = light.Sun.Mix(light.Shade, 0.35f) } : light;
         var start = vanishing + nearFoot;
         using var projection = new SKAutoCanvasRestore(easel.Canvas);
-        easel.Canvas.Concat(new SKMatrix(vanishing.X / Stride, 0, start.X, vanishing.Y / Stride, nearScale, start.Y, 1 / Stride, 0, 1));
-        for (var along = -40f; along < length;)
+        easel.Canvas.Concat(
+            new SKMatrix(vanishing.X / Stride, 0, start.X, vanishing.Y / Stride, nearScale, start.Y, 1 / Stride, 0, 1));
+        for (var along = -55f; along < length;)
         {
-            var house = NextHouse(seen.Away(Blend.Clamp(along / length) * 0.2f), dice.Roll(4, 5), isNear: along < length * 0.45f);
+            var house =
+                NextHouse(seen.Away(Blend.Clamp(along / length) * 0.2f), floors + dice.Below(2), isNear: along < length * 0.45f);
             using var frame = easel.At(new(along, -Plinth));
             house.Paint();
             along += house.Width;
         }
 
-        easel.QuayWall(seen, new SKRect(-40, -Plinth, length + 40, 0), style.IsSnowy);
+        easel.QuayWall(seen, new SKRect(-55, -Plinth, length + 40, 0), style.IsSnowy);
     }
 }

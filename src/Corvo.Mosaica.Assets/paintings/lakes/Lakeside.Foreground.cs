@@ -11,7 +11,8 @@ internal sealed partial class Lakeside
     public Lakeside Bank(float edge, float top, float end)
     {
         var start = edge + MathF.Sign(edge - end) * 10;
-        var slope = Shapes.Bow(new(start, top), new(Blend.Mix(start, end, 0.65f), top + 8), new(end, Easel.Height + 12), steps: 16);
+        var slope =
+            Shapes.Bow(new(start, top), new(Blend.Mix(start, end, 0.65f), top + 8), new(end, Easel.Height + 12), steps: 16);
         foreach (var place in slope)
             easel.Boulder(light, place + new Vector2(dice.Spread(12), 5), dice.Between(14, 36), Stone, season.IsSnowy);
         Vector2[] brow = [.. slope.Select(point => point + new Vector2(0, 10)).OrderBy(point => point.X)];
@@ -40,7 +41,8 @@ internal sealed partial class Lakeside
         var trunk = Shapes.Ribbon(spine, share => 24 - share * 13);
         easel.Fill(trunk, light.On(0xF5EEE0, 0.9f));
         using var bark = easel.Inside(trunk);
-        easel.Stroke([.. spine.Select(point => point - new Vector2(light.Side * 9, 0))], Ink.Soft(light.Shadow.Alpha(0.5f), 3), 12);
+        easel.Stroke(
+            [.. spine.Select(point => point - new Vector2(light.Side * 9, 0))], Ink.Soft(light.Shadow.Alpha(0.5f), 3), 12);
         foreach (var point in spine)
         {
             var scar = point + new Vector2(dice.Spread(10), dice.Spread(5));
@@ -66,9 +68,11 @@ internal sealed partial class Lakeside
                 var (place, radius) = (new Vector2(x, y + dice.Spread(5)), size * dice.Between(0.55f, 1.15f));
                 var clarity = Blend.Share(Top - 6, Easel.Height, place.Y) * 0.85f;
                 var colour = dice.Pick(Pebbles).Mix(depths, 0.65f - clarity * 0.55f);
-                easel.Oval(place + new Vector2(0, radius * 0.16f), radius * 1.05f, radius * 0.52f, light.On(colour * 0.5f, 0).Alpha(clarity));
+                easel.Oval(place + new Vector2(0, radius * 0.16f), radius * 1.05f, radius * 0.52f,
+                    light.On(colour * 0.5f, 0).Alpha(clarity));
                 easel.Oval(place, radius * 0.92f, radius * 0.42f, light.On(colour, 0.6f).Alpha(clarity));
-                easel.Oval(place + new Vector2(light.Side * 0.15f, -0.14f) * radius, radius * 0.55f, radius * 0.2f, light.On(colour, 1).Alpha(clarity));
+                easel.Oval(place + new Vector2(light.Side * 0.15f, -0.14f) * radius, radius * 0.55f, radius * 0.2f,
+                    light.On(colour, 1).Alpha(clarity));
             }
         }
 
@@ -78,7 +82,8 @@ internal sealed partial class Lakeside
 
     public Lakeside Lilies(float x, float y, float reach)
     {
-        var places = Enumerable.Range(0, (int)(reach / 5)).Select(_ => new Vector2(x, y) + dice.InDisc(reach) * new Vector2(1, 0.24f));
+        var places = Enumerable.Range(0, (int)(reach / 5))
+            .Select(_ => new Vector2(x, y) + dice.InDisc(reach) * new Vector2(1, 0.24f));
         foreach (var place in places.OrderBy(place => place.Y))
         {
             var (radius, notch) = ((place.Y - shore) * dice.Between(0.07f, 0.12f), dice.Angle());
@@ -119,7 +124,8 @@ internal sealed partial class Lakeside
             return Vector2.Lerp(new(x + across * 135, Easel.Height + 8), new(endX + across * 42, endY), share);
         }
 
-        easel.Fill([Deck(0, -1.15f), Deck(1, -1.1f) + new Vector2(0, 14), Deck(1, 1.1f) + new Vector2(0, 14), Deck(0, 1.15f)], light.Shadow);
+        easel.Fill([Deck(0, -1.15f), Deck(1, -1.1f) + new Vector2(0, 14), Deck(1, 1.1f) + new Vector2(0, 14), Deck(0, 1.15f)],
+            light.Shadow);
         easel.Fill([Deck(0, -0.95f), Deck(1, -0.95f), Deck(1, 0.95f), Deck(0, 0.95f)], light.On(0x2E2018, 0));
         for (var plank = 0f; plank < Planks; plank++)
         {
@@ -129,7 +135,8 @@ internal sealed partial class Lakeside
             for (var grain = 0; grain < 9; grain++)
             {
                 float along = dice.Between(near, far), start = dice.Between(-1, 0.5f);
-                easel.Line(Deck(along, start), Deck(along, start + 0.5f), light.On(wood * dice.Between(0.6f, 1.3f)).Alpha(0.5f), 0.7f);
+                easel.Line(
+                    Deck(along, start), Deck(along, start + 0.5f), light.On(wood * dice.Between(0.6f, 1.3f)).Alpha(0.5f), 0.7f);
             }
         }
 
@@ -145,7 +152,8 @@ internal sealed partial class Lakeside
 
     private void Post(Vector2 foot, float width)
     {
-        easel.Box(foot.X - width / 2, foot.Y - width * 2.6f, width, width * 4.6f, light.Round(0x7A5638, foot.X - width / 2, foot.X + width / 2), 2);
+        easel.Box(foot.X - width / 2, foot.Y - width * 2.6f, width, width * 4.6f,
+            light.Round(0x7A5638, foot.X - width / 2, foot.X + width / 2), 2);
         easel.Oval(foot - new Vector2(0, width * 2.5f), width / 2, width / 5, light.On(0xD2B083, 0.9f));
     }
 
@@ -168,7 +176,8 @@ internal sealed partial class Lakeside
         }
 
         foreach (var point in brow)
-            easel.Tuft(point + new Vector2(dice.Spread(14), dice.Between(8, 90)), dice.Between(14, 34), light.Ramp(0xB8925A), blades: 8);
+            easel.Tuft(
+                point + new Vector2(dice.Spread(14), dice.Between(8, 90)), dice.Between(14, 34), light.Ramp(0xB8925A), blades: 8);
     }
 
     private void WaterLily(Vector2 centre, float radius)
@@ -177,7 +186,8 @@ internal sealed partial class Lakeside
         foreach (var lean in new[] { -1.5f, 1.5f, -1.1f, 1.1f, -0.25f, 0.25f, -0.7f, 0.7f, 0 })
         {
             var tip = centre + Shapes.Polar(lean - MathF.PI / 2, radius);
-            easel.Fill(Shapes.Leaf(centre, tip, radius * 0.42f), light.On(colour.Lighter(dice.Next() * 0.5f), 1 - MathF.Abs(lean) * 0.25f));
+            easel.Fill(Shapes.Leaf(centre, tip, radius * 0.42f),
+                light.On(colour.Lighter(dice.Next() * 0.5f), 1 - MathF.Abs(lean) * 0.25f));
         }
         easel.Oval(centre - new Vector2(0, radius * 0.15f), radius * 0.2f, radius * 0.14f, light.On(0xFFC928));
     }

@@ -43,7 +43,8 @@ internal sealed partial class Lakeside(Easel easel, Daylight light, Season seaso
         var site = new Vector2(x + (Easel.Centre.X - x) / Easel.Centre.X * reach * 0.52f, level - 11);
         water.Float(new(x, level), reach + 30, treeHeight * 1.3f + 90, sheet =>
         {
-            var brow = Shapes.Sample(30, share => new(x + (share * 2 - 1) * reach, level - MathF.Sqrt(4 * share * (1 - share)) * 24));
+            var brow = Shapes.Sample(30, share =>
+                new(x + (share * 2 - 1) * reach, level - MathF.Sqrt(4 * share * (1 - share)) * 24));
             Grove(sheet, x, level - 16, reach * 0.85f, treeHeight);
             sheet.Fill(brow, Ink.Down(level - 24, level, light.On(season.Grass, 0.85f), light.On(season.Grass * 0.8f, 0.3f)));
             Build(sheet, building, site, treeHeight);
@@ -85,7 +86,8 @@ internal sealed partial class Lakeside(Easel easel, Daylight light, Season seaso
             for (var x = 0f; x < Easel.Width; x += dice.Between(3, 9))
             {
                 var height = (24 + swell.At(x / 130, row + 0.5f) * 22) * dice.Between(0.55f, 1.2f);
-                Tree(easel, light.Away(0.12f + row * 0.12f), new(x, shore + 1 - row * 9), MathF.Min(height, 40), broadleafOdds: 0.25f);
+                Tree(easel, light.Away(0.12f + row * 0.12f), new(x, shore + 1 - row * 9), MathF.Min(height, 40),
+                    broadleafOdds: 0.25f);
             }
         }
     }
@@ -124,7 +126,7 @@ internal sealed partial class Lakeside(Easel easel, Daylight light, Season seaso
                 sheet.Church(light, site - new Vector2(20, 0), size * 0.95f, 0xFBF1DC, 0xC8492B);
                 break;
             case Building.Castle:
-                sheet.Castle(light, site, size * 1.35f, season == Season.Autumn ? 0x3F5F94 : 0xC8492B);
+                sheet.Castle(light, site, size * 1.35f, light.LampsLit ? 0x3F5F94 : 0xC8492B);
                 break;
             case Building.Camp:
                 sheet.Camp(light, site, size * 0.7f);
@@ -132,7 +134,8 @@ internal sealed partial class Lakeside(Easel easel, Daylight light, Season seaso
             case Building.Hamlet:
                 sheet.Church(light, site - new Vector2(10, 10), size * 0.75f, 0xFBF1DC, 0x44586E);
                 foreach (var offset in new Vector2[] { new(-120, -5), new(110, -3), new(-62, 0), new(60, 2), new(0, 4) })
-                    sheet.Cottage(light, site + offset, size * 0.46f, dice.Pick<Pigment>([0xF2C24A, 0xC2382A, 0xFBF1DC]), Roof(0x9A4430));
+                    sheet.Cottage(
+                        light, site + offset, size * 0.46f, dice.Pick<Pigment>([0xF2C24A, 0xC2382A, 0xFBF1DC]), Roof(0x9A4430));
                 break;
         }
     }

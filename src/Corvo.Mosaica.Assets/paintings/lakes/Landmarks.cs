@@ -19,7 +19,8 @@ internal static class Landmarks
         for (var flame = 0; flame < 9; flame++)
         {
             var tip = new Vector2(36 + easel.Dice.Spread(7), -28 + flame * 2);
-            easel.Fill(Shapes.Leaf(new(36, -1), tip, 7, easel.Dice.Spread(0.2f)), Pigment.Along([0xF2501A, 0xFFB02A, 0xFFF6C0], flame / 8f));
+            easel.Fill(Shapes.Leaf(new(36, -1), tip, 7, easel.Dice.Spread(0.2f)),
+                Pigment.Along([0xF2501A, 0xFFB02A, 0xFFF6C0], flame / 8f));
             easel.Disc(easel.Dice.InBox(28, -55, 46, -26), 0.6f, Daylight.Lamplight);
         }
     }
@@ -30,12 +31,16 @@ internal static class Landmarks
         easel.Tower(light, x: 8, half: 9, height: 84, roof);
         easel.Tower(light, x: -20, half: 6, height: 66, roof);
         easel.Masonry(light, new(-26, -48, 28, 0), light.On(0xEEDFC2, 0.6f));
-        easel.Fill([new(-28, -48), new(-18, -62), new(20, -62), new(30, -48)], light.On(roof, 0.6f));
+        easel.Box(-26, -48, 54, 2.5f, light.Shadow);
+        for (var course = 0; course < 7; course++)
+            easel.Box(
+                -28 + course * 1.4f, -50 - course * 2, 58 - course * 2.8f, 2.2f, light.On(roof, course % 2 == 0 ? 0.5f : 0.75f));
         for (var window = 0; window < 10; window++)
             easel.Loophole(light, new(-18 + window % 5 * 9, -43 + window / 5 * 10));
-        easel.Masonry(light, new(-42, -20, 42, 0), light.On(0xDCCBAA, 0.8f));
+        easel.Masonry(light, new(-42, -20, 42, 0), light.On(0xB8A588, 0.8f));
+        easel.Box(-42, -20, 84, 1.2f, light.Shadow);
         for (var merlon = -40; merlon < 40; merlon += 6)
-            easel.Box(merlon, -23, 3.5f, 3.2f, light.On(0xDCCBAA, 0.8f));
+            easel.Box(merlon, -23, 3.5f, 3.2f, light.On(0xB8A588, 0.8f));
         easel.Box(-5, -14, 10, 16, light.On(0x4A3024), corner: 4.5f);
         easel.Tower(light, x: -42, half: 8, height: 40, roof);
         easel.Tower(light, x: 38, half: 9, height: 52, roof);
@@ -73,6 +78,9 @@ internal static class Landmarks
         }
     }
 
-    private static void Loophole(this Easel easel, Daylight light, Vector2 top) =>
+    private static void Loophole(this Easel easel, Daylight light, Vector2 top)
+    {
+        easel.Box(top.X - 2.1f, top.Y - 0.6f, 4.2f, 7.2f, light.On(0x4A3A3A), corner: 1.8f);
         easel.Box(top.X - 1.5f, top.Y, 3, 6, light.LampsLit ? Daylight.Lamplight : light.On(0x2E3650), corner: 1.4f);
+    }
 }

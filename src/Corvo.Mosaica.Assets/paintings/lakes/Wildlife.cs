@@ -6,9 +6,11 @@ namespace Corvo.Mosaica.Assets.Paintings.Lakes;
 internal static class Wildlife
 {
     private static readonly Vector2[] SwanBody = Shapes.Curve(
-        [new(-48, -26), new(-38, -6), new(-20, 1), new(20, 1), new(36, -7), new(33, -20), new(14, -22), new(-28, -20)], closed: true);
+        [new(-48, -26), new(-38, -6), new(-20, 1), new(20, 1), new(36, -7), new(33, -20), new(14, -22), new(-28, -20)],
+        closed: true);
 
-    private static readonly Vector2[] SwanNeck = Shapes.Curve([new(26, -10), new(31, -27), new(24, -48), new(26, -64), new(36, -67), new(40, -62)]);
+    private static readonly Vector2[] SwanNeck = Shapes.Curve(
+        [new(26, -10), new(31, -27), new(24, -48), new(26, -64), new(36, -67), new(40, -62)]);
 
     private static readonly Vector2[] DeerBody = Shapes.Curve(
         [
@@ -36,7 +38,8 @@ internal static class Wildlife
         easel.Line(new(37, -66), new(40.5f, -63.5f), light.On(0x1A1A22), 2.4f);
         for (var feather = 0; feather < 8; feather++)
         {
-            var quill = Shapes.Leaf(new(20 - feather, -13 + feather * 0.6f), new(-14 - feather * 3.6f, -44 + feather * 4.2f), 11, 0.16f);
+            var quill =
+                Shapes.Leaf(new(20 - feather, -13 + feather * 0.6f), new(-14 - feather * 3.6f, -44 + feather * 4.2f), 11, 0.16f);
             easel.Fill(quill, light.On(0xFFFFFF, 1 - feather * 0.05f));
             easel.Stroke(quill, light.Shadow.Alpha(0.16f), 0.6f);
         }
@@ -47,7 +50,8 @@ internal static class Wildlife
         Pigment coat = 0xB06A34, cream = 0xF0DDB8;
         using var frame = easel.At(foot, height / 100, mirrored: facingLeft);
         foreach (var (index, leg) in DeerLegs.Index())
-            easel.Fill(Shapes.Ribbon(Shapes.Curve(leg), share => 2.4f + 12 * MathF.Pow(1 - share, 2.5f)), light.On(coat * 0.75f, index / 7f));
+            easel.Fill(Shapes.Ribbon(Shapes.Curve(leg), share => 2.4f + 12 * MathF.Pow(1 - share, 2.5f)),
+                light.On(coat * 0.75f, index / 7f));
         easel.Fill(DeerBody, Ink.Down(-66, -36, light.On(coat, 0.95f), light.On(coat, 0.7f), light.On(coat * 0.75f, 0.35f)));
         easel.Fill(Shapes.Leaf(new(-30, -54), new(-35, -41), 5), light.On(cream));
         easel.Fill(Shapes.Leaf(new(33, -69), new(27, -52), 3.5f), light.On(cream));
@@ -64,7 +68,8 @@ internal static class Wildlife
             var beam = Shapes.Bow(new(31, -81), new(tip.X * 1.3f - 11, -92), tip, steps: 8);
             easel.Fill(Shapes.Ribbon(beam, share => 2.4f - share * 1.8f), light.On(cream * 0.85f));
             for (var tine = 2; tine < 8; tine += 2)
-                easel.Stroke(Shapes.Bow(beam[tine], beam[tine] + new Vector2(6, -2), beam[tine] + new Vector2(7, -8)), light.On(cream * 0.85f), 1);
+                easel.Stroke(Shapes.Bow(beam[tine], beam[tine] + new Vector2(6, -2), beam[tine] + new Vector2(7, -8)),
+                    light.On(cream * 0.85f), 1);
         }
     }
 }

@@ -84,7 +84,8 @@ internal static class Cottages
             var (course, index) = Math.DivRem(shingle, Across);
             var corner = Vector2.Lerp(Roof[0], Roof[3], course / (float)Courses) + new Vector2(index * 4.9f + course % 2, 0.5f);
             var colour = light.On(roof.Varied(easel.Dice, 0.16f), easel.Dice.Between(0.5f, 1));
-            easel.Fill([corner, corner + new Vector2(4.3f, 0), corner + new Vector2(6.8f, 3.3f), corner + new Vector2(2.5f, 3.3f)], colour);
+            easel.Fill([corner, corner + new Vector2(4.3f, 0), corner + new Vector2(6.8f, 3.3f),
+                corner + new Vector2(2.5f, 3.3f)], colour);
         }
     }
 

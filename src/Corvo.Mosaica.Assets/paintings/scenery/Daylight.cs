@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvo.Mosaica.Assets.Paintings.Scenery;
 
 /// <summary>The hour and the weather: the sky's colours, and how they tint everything under it.</summary>
@@ -7,7 +9,7 @@ internal sealed record Daylight(Pigment[] Sky, Pigment CloudLit, Pigment CloudSh
         [0x155FC4, 0x3D97E6, 0x86CBF2, 0xDDF2F4], 0xFFFFFF, 0x9DB5E0, new(1.2f, 1.15f, 1), 0x6B7CB0, 0xA9CFEA);
 
     public static readonly Daylight Morning = new(
-        [0x1C84B4, 0x54BBD2, 0xB4E5DC, 0xFFF1C4], 0xFFFBE8, 0x8FB4CE, new(1.25f, 1.16f, 0.92f), 0x5F83A6, 0xBCDDD8);
+        [0x1C84B4, 0x54BBD2, 0xB4E5DC, 0xFFF1C4], 0xFFFBE8, 0x8FB4CE, new(1.25f, 1.14f, 0.96f), 0x667EAC, 0xBCDDD8);
 
     public static readonly Daylight Frost = new(
         [0x2456B0, 0x5C9BE0, 0xB4D4F2, 0xFFE2CC], 0xFFF6EE, 0x98A8DA, new(1.16f, 1.08f, 1.02f), 0x6080C8, 0xB4C8EE)
@@ -30,7 +32,7 @@ internal sealed record Daylight(Pigment[] Sky, Pigment CloudLit, Pigment CloudSh
     { LampsLit = true, Stars = 260 };
 
     public static readonly Daylight Moonlit = new(
-        [0x081238, 0x12296A, 0x22529A, 0x5590C0], 0x9FBCE6, 0x1B2E66, new(0.6f, 0.76f, 1), 0x2B3A70, 0x2F5694)
+        [0x081238, 0x12296A, 0x22529A, 0x5590C0], 0x9FBCE6, 0x1B2E66, new(0.7f, 0.82f, 1.05f), 0x30407A, 0x2F5694)
     { LampsLit = true, Stars = 900, ShowsMoon = true };
 
     public static readonly Daylight Polar = new(
@@ -38,10 +40,10 @@ internal sealed record Daylight(Pigment[] Sky, Pigment CloudLit, Pigment CloudSh
     { LampsLit = true, Stars = 1100, ShowsAurora = true };
 
     public static readonly Daylight Clearing = new(
-        [0x2C4562, 0x557C96, 0x9DBDBD, 0xF4E6B8], 0xF7EDD2, 0x42546F, new(1.35f, 1.22f, 0.9f), 0x586C8C, 0x9DB5BA)
+        [0x294A7C, 0x4F84B0, 0x9DC6CE, 0xF4E6B8], 0xF7EDD2, 0x42546F, new(1.35f, 1.22f, 0.9f), 0x606E98, 0x9DB5C4)
     { ShowsRainbow = true };
 
-    public static readonly Pigment Lamplight = 0xFFC85A;
+    public static readonly Pigment Lamplight = 0xFFCC52;
 
     /// <summary>The light comes from the left (-1) or the right (1).</summary>
     public float Side { get; init; } = -1;
@@ -75,6 +77,7 @@ internal sealed record Daylight(Pigment[] Sky, Pigment CloudLit, Pigment CloudSh
     public Daylight Mirrored(bool mirrored) => mirrored ? this with { Side = -Side } : this;
 
     /// <summary>How a colour looks with a share of the sun on it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Pigment On(Pigment colour, float sun = 0.7f) => (colour * Shade.Mix(Sun, sun)).Mix(Haze.Alpha(colour.A), Distance);
 
     /// <summary>A colour from its deepest shade to its brightest light.</summary>

@@ -5,7 +5,9 @@ internal static class Flowers
 {
     private static readonly Pigment Stem = 0x4F9436;
 
-    /// <summary>Fills everything below a skyline with grass, calling back for a flower now and then with its root and nearness.</summary>
+    /// <summary>
+    /// Fills everything below a skyline with grass, calling back for a flower now and then with its root and nearness.
+    /// </summary>
     public static void Meadow(
         this Easel easel, Daylight light, Vector2[] skyline, Pigment grass, int flowers, Action<Vector2, float> plant)
     {

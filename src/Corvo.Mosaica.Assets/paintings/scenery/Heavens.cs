@@ -17,12 +17,13 @@ internal static class Heavens
             return;
         }
 
-        var cover = light.Stars > 0 ? 0.36f : dice.Between(0.44f, 0.54f);
-        easel.CloudLayer(horizon, light.CloudLit, light.CloudLit.Mix(light.CloudShade, 0.8f), cover, dice.Between(0.55f, 0.9f));
+        var cover = light.Stars > 0 ? 0.36f : dice.Between(0.42f, 0.53f);
+        var underside = light.CloudLit.Mix(light.CloudShade, 0.7f);
+        easel.CloudLayer(horizon, light.CloudLit, underside, cover, dice.Between(0.6f, 1), wind: dice.Spread(1));
         for (var heap = 0; heap < heaps; heap++)
         {
-            var foot = new Vector2((heap + dice.Next()) / heaps * Easel.Width, horizon * dice.Between(0.6f, 0.98f));
-            easel.Cumulus(light, foot, dice.Between(190, 360));
+            var foot = new Vector2((heap + dice.Next()) / heaps * Easel.Width, horizon * dice.Between(0.42f, 0.95f));
+            easel.Cumulus(light, foot, dice.Between(220, 400));
         }
 
         if (light.ShowsSun)
@@ -51,7 +52,7 @@ internal static class Heavens
     {
         var dice = easel.Dice.Fork();
         var wind = dice.Noise();
-        for (var stroke = 0; stroke < 800; stroke++)
+        for (var stroke = 0; stroke < 600; stroke++)
         {
             var place = dice.InBox(0, 0, Easel.Width, horizon);
             var half = Shapes.Polar(wind.At(place.X / 420, place.Y / 200) * 0.45f - 0.08f, dice.Between(14, 44));

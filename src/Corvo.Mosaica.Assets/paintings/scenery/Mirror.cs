@@ -9,14 +9,17 @@ internal sealed class Mirror(Easel easel, Daylight light, float shore, Pigment d
     private const float Foreshortening = 1.25f;
 
     private readonly Noise waves = easel.Dice.Noise();
-    private readonly Pigment body = light.On(depths, 0.55f), sheen = Pigment.Along(light.Sky, 0.7f);
+    private readonly Pigment body = light.On(depths, 0.6f).Mix(light.Sky[1], light.ShowsSun ? 0.55f : 0.15f);
+    private readonly Pigment tint = Pigment.White.Mix(depths, light.ShowsSun ? 0.03f : 0.16f);
+    private readonly Pigment sheen = Pigment.Along(light.Sky, 0.7f);
 
     /// <summary>Paints the water, reflecting all that stands above the shore or above banks that come nearer than it.</summary>
     public void Flood(Func<float, float>? bankAt = null)
     {
         var above = easel.Trace();
         var box = new SKRect(0, shore, Easel.Width, Easel.Height);
-        var banks = Shapes.Sample((int)Easel.Width, share => new(share * Easel.Width, bankAt?.Invoke(share * Easel.Width) ?? shore));
+        var banks = Shapes.Sample((int)Easel.Width, share =>
+            new(share * Easel.Width, bankAt?.Invoke(share * Easel.Width) ?? shore));
         using var bed = easel.Inside(Shapes.Under(banks));
         easel.Wash(box, 1, (x, y) => y > banks[(int)x].Y - 2 ? Reflect(above, banks[(int)x].Y, x, y) : body);
         easel.Ripples(box, 240, sheen.Lighter(0.3f).Alpha(0.4f), sheen.Alpha(0.3f), body.Alpha(0.4f));
@@ -42,19 +45,20 @@ internal sealed class Mirror(Easel easel, Daylight light, float shore, Pigment d
     {
         for (var ring = size * 0.42f; ring < size * 0.8f; ring += size * 0.13f)
             easel.Stroke(Shapes.Arc(place, ring, ring * 0.11f, -0.5f, MathF.PI + 0.5f), light.CloudLit.Alpha(0.22f), 1);
+        easel.Oval(place, size * 0.4f, size * 0.025f, Ink.Soft(light.Shadow, 2));
         Float(place, size * 0.65f, size * 1.05f, sheet => paint(sheet, place));
     }
 
     private Pigment Reflect(Tracing above, float level, float x, float y)
     {
-        var mirrored = level - (y - level) * Foreshortening;
+        var mirrored = MathF.Abs(level - (y - level) * Foreshortening);
         var nearness = (y - shore + 45) / 250;
         float u = (x - Easel.Centre.X) / (46 * nearness), v = 46 * MathF.Log(nearness);
         var slope = waves.At(u, v) + 0.5f * waves.At(u * 2.3f + 40, v * 1.9f);
         var sway = slope * chop * nearness * MathF.Min(1, 0.25f + (y - level) / 30);
         var seen = above.At(x + sway * 3.6f, MathF.Min(level - 1, mirrored + sway * 3));
-        var facing = Blend.Clamp(0.16f + nearness * 0.2f + slope * 0.06f * chop);
-        var colour = (seen * 0.94f).Mix(body, facing).Mix(sheen, Blend.Smooth(0.5f, 0.8f, -slope) * 0.12f * chop);
+        var facing = Blend.Clamp(0.1f + nearness * 0.14f + (0.05f + slope * 0.07f) * chop);
+        var colour = (seen * tint).Mix(body, facing).Mix(sheen, Blend.Smooth(0.5f, 0.8f, -slope) * 0.12f * chop);
         return colour.Alpha(seen.A);
     }
 

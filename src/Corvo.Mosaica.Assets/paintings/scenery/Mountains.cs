@@ -10,7 +10,8 @@ internal sealed class Mountains(Dice dice, Season season, Pigment rock, Vector3[
     public static Viewpoint SeenFrom(float waterline) => new(waterline - 8, 12, Shore, 2700, FarHaze: 0.4f) { NearHaze = 0.14f };
 
     /// <summary>The summit that shows at a place across the picture and so far above the waterline.</summary>
-    public static Vector3 Summit(float easelX, float rise, float z) => new(Viewpoint.LandX(easelX, z), rise / Viewpoint.ScaleAt(z), z);
+    public static Vector3 Summit(float easelX, float rise, float z) =>
+        new(Viewpoint.LandX(easelX, z), rise / Viewpoint.ScaleAt(z), z);
 
     public float HeightAt(float x, float z)
     {
@@ -33,8 +34,10 @@ internal sealed class Mountains(Dice dice, Season season, Pigment rock, Vector3[
         var drift = cover.At(ground.X / 260, ground.Z / 400) * 0.11f;
         var green = season.Needles.Mix(season.Grass, Blend.Smooth(-0.2f, 0.4f, patch * 0.7f + level - 0.3f) * 0.8f);
         var stone = rock * (1 + patch * 0.3f);
-        var colour = green.Mix(stone, Blend.Smooth(0.26f, 0.38f, level + ground.Steepness * 0.3f + drift));
-        var snow = Blend.Smooth(0, 0.05f, level + drift + 0.07f - season.SnowLine) * Blend.Smooth(0.5f, 0.4f, ground.Steepness - level * 0.12f);
-        return colour.Mix(Season.Snow, snow);
+        var colour = (season.IsSnowy ? stone * 0.7f : green)
+            .Mix(stone, Blend.Smooth(0.26f, 0.38f, level + ground.Steepness * 0.3f + drift));
+        var isCold = Blend.Smooth(0, 0.05f, level + drift + 0.07f - season.SnowLine);
+        var holdsSnow = Blend.Smooth(0.5f, 0.4f, ground.Steepness - level * 0.12f);
+        return colour.Mix(Season.Snow, isCold * holdsSnow);
     }
 }

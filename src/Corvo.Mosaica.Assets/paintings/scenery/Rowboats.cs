@@ -14,13 +14,15 @@ internal static class Rowboats
         for (var rib = 1; rib < farSide.Length - 1; rib++)
             easel.Line(farSide[rib], farSide[rib] + new Vector2(-1, 7), light.Shadow, 0.9f);
         foreach (var x in new[] { -28, -2, 24 })
-            easel.Fill([new(x, -20.5f), new(x + 7, -20.5f), new(x + 4, -11), new(x - 4, -11)], light.On(Timber.Lighter(0.2f), 0.9f));
+            easel.Fill(
+                [new(x, -20.5f), new(x + 7, -20.5f), new(x + 4, -11), new(x - 4, -11)], light.On(Timber.Lighter(0.2f), 0.9f));
         easel.Stroke(farSide, light.On(0xF0E2C4), 1.5f);
         if (angler)
             easel.Angler(light);
         for (var plank = 0; plank < 4; plank++)
         {
-            easel.Fill([.. Strake(plank / 4f), .. Strake(1).Reverse()], light.On(plank == 0 ? 0xF7EEDA : paint, 0.95f - plank * 0.24f));
+            easel.Fill(
+                [.. Strake(plank / 4f), .. Strake(1).Reverse()], light.On(plank == 0 ? 0xF7EEDA : paint, 0.95f - plank * 0.24f));
             easel.Stroke(Strake(plank / 4f), light.Shadow, 0.6f);
         }
 
@@ -30,7 +32,8 @@ internal static class Rowboats
     }
 
     private static Vector2[] Strake(float down) =>
-        Shapes.Bow(Vector2.Lerp(Stern, new(-41, -1), down), new(8, Blend.Mix(-5, 4, down)), Vector2.Lerp(Stem, new(39, -1), down));
+        Shapes.Bow(
+            Vector2.Lerp(Stern, new(-41, -1), down), new(8, Blend.Mix(-5, 4, down)), Vector2.Lerp(Stem, new(39, -1), down));
 
     private static void Angler(this Easel easel, Daylight light)
     {

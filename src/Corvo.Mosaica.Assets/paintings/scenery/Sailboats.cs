@@ -11,7 +11,8 @@ internal static class Sailboats
         var trim = dice.Pick(Trims);
         using var frame = easel.At(place, height / 100, dice.Spread(0.03f), mirrored: dice.Chance(0.5f));
         easel.Sail(light, [.. Shapes.Bow(new(1, -97), new(-26, -62), new(-35, -17)), new(1, -16)], trim);
-        easel.Sail(light, [.. Shapes.Bow(new(4, -90), new(32, -54), new(39, -12)), .. Shapes.Bow(new(7, -15), new(14, -50), new(4, -90))],
+        easel.Sail(light,
+            [.. Shapes.Bow(new(4, -90), new(32, -54), new(39, -12)), .. Shapes.Bow(new(7, -15), new(14, -50), new(4, -90))],
             dice.Pick(Trims));
         easel.Stroke([new(2, -100), new(2, -8), new(2, -15), new(-37, -16)], light.On(0x6B4428), 1.4f);
         easel.Fill([new(2, -100), new(-9, -98), new(2, -95.5f)], light.On(trim));
@@ -27,7 +28,8 @@ internal static class Sailboats
     {
         using var cloth = easel.Inside(outline);
         float left = outline.Min(point => point.X), right = outline.Max(point => point.X);
-        easel.Box(-40, -100, 80, 90, Ink.Across(left, right, light.On(0xFFFAEE, 1), light.On(0xFFFAEE, 0.8f), light.On(0xFFFAEE, 0.5f)));
+        easel.Box(-40, -100, 80, 90,
+            Ink.Across(left, right, light.On(0xFFFAEE, 1), light.On(0xFFFAEE, 0.8f), light.On(0xFFFAEE, 0.5f)));
         for (var y = -84; y < -16; y += 9)
             easel.Line(new(-40, y + 4), new(40, y - 4), light.Shadow.Alpha(0.15f), 0.4f);
         easel.Line(new(-40, -30), new(40, -38), light.On(stripe, 0.8f), 8);

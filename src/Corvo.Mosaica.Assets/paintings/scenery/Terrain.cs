@@ -5,7 +5,7 @@ namespace Corvo.Mosaica.Assets.Paintings.Scenery;
 /// <summary>Paints a land in perspective, with sun, cast shadows and haze, one slice at a time from near to far.</summary>
 internal sealed class Terrain
 {
-    private const int Columns = (int)Easel.Width, Rows = (int)Easel.Height, Slices = 300;
+    private const int Columns = (int)Easel.Width, Rows = (int)Easel.Height, Slices = 260;
 
     private readonly ILand land;
     private readonly Viewpoint view;
@@ -88,7 +88,7 @@ internal sealed class Terrain
     private void Illuminate(Sample[] slice, Sample[] nearer)
     {
         var towardsSun = Vector3.Normalize(new(light.Side, 0.8f, -0.35f));
-        var spacing = slice[1].Point.X - slice[0].Point.X;
+        var spacing = slice[1].Ground.X - slice[0].Ground.X;
         var shadowTop = 0f;
         for (var step = 0; step < Columns; step++)
         {
@@ -99,7 +99,7 @@ internal sealed class Terrain
             shadowTop = MathF.Max(shadowTop - spacing * light.SunHeight, here.Y);
             var unshadowed = 1 - 0.85f * Blend.Smooth(0, spacing * 7, shadowTop - here.Y);
             var sun = Blend.Clamp(Vector3.Dot(normal, towardsSun) * 1.2f) * unshadowed + normal.Y * 0.08f;
-            slice[column] = new Sample(slice[column].Point with { W = 1 - normal.Y }, slice[column].Y, sun);
+            slice[column] = new Sample(slice[column].Ground with { Steepness = 1 - normal.Y }, slice[column].Y, sun);
         }
     }
 
@@ -112,11 +112,19 @@ internal sealed class Terrain
         for (var row = (int)top; row < bottom; row++)
         {
             float start = MathF.Max(row, top), end = MathF.Min(row + 1, bottom);
+            ref var pixel = ref colours[row * Columns + column];
+            // Ground that carries on from the slice before is not coloured a second time within one pixel.
+            if (pixel.W > 0.3f && from.Y <= bottom)
+            {
+                pixel *= 1 + (end - start) / pixel.W;
+                continue;
+            }
+
             var share = Blend.Share(from.Y + 0.001f, to.Y, (start + end) / 2);
-            var point = Vector4.Lerp(from.Point, to.Point, share);
-            var colour = Lit(new(point.X, point.Y, point.Z, point.W), Blend.Mix(from.Sun, to.Sun, share));
-            colours[row * Columns + column] += new Vector4(colour.R, colour.G, colour.B, 1) * (end - start);
-            depths[row * Columns + column] = point.Y;
+            var ground = from.Ground.Towards(to.Ground, share);
+            var colour = Lit(ground, Blend.Mix(from.Sun, to.Sun, share));
+            pixel += new Vector4(colour.R, colour.G, colour.B, 1) * (end - start);
+            depths[row * Columns + column] = ground.Z;
         }
         skyline[column] = top;
     }
@@ -130,9 +138,9 @@ internal sealed class Terrain
         return colour.Mix(light.Haze, haze);
     }
 
-    /// <summary>A point of a slice: its ground packed in the order of <see cref="Ground"/>, its level on the easel, its sun.</summary>
-    private readonly record struct Sample(Vector4 Point, float Y, float Sun)
+    /// <summary>A point of a slice, with its level on the easel and its share of the sun.</summary>
+    private readonly record struct Sample(Ground Ground, float Y, float Sun)
     {
-        public Vector3 Surface => new(Point.X, Point.Z > 0 ? Point.Z : 0, Point.Y);
+        public Vector3 Surface => new(Ground.X, float.MaxNative(Ground.Height, 0), Ground.Z);
     }
 }

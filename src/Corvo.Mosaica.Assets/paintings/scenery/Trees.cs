@@ -18,7 +18,8 @@ internal static class Trees
         var fork = foot - new Vector2(dice.Spread(0.03f), 0.3f) * height;
         easel.Line(foot, fork, light.On(Bark, 0.3f), height * 0.06f);
         var clumps = height < 70 ? 5 : 12;
-        var offsets = Enumerable.Range(0, clumps).Select(clump => Shapes.Polar(clump * 2.4f, MathF.Sqrt((clump + 0.3f) / clumps)));
+        var offsets = Enumerable.Range(0, clumps)
+            .Select(clump => Shapes.Polar(clump * 2.4f, MathF.Sqrt((clump + 0.3f) / clumps)));
         foreach (var offset in offsets.OrderBy(offset => offset.Y))
         {
             var centre = foot + (offset * new Vector2(0.27f, 0.25f) - new Vector2(0, 0.6f)) * height;
@@ -57,7 +58,8 @@ internal static class Trees
         }
 
         easel.Line(foot, foot - new Vector2(0, height * 0.3f), light.On(Bark, 0.2f), height * 0.028f);
-        easel.Fill(Spire(dice, foot - new Vector2(0, height * 0.14f), height * 0.86f, 14, -reach * 0.42f, reach * 0.42f), ramp[0]);
+        easel.Fill(
+            Spire(dice, foot - new Vector2(0, height * 0.14f), height * 0.86f, 14, -reach * 0.42f, reach * 0.42f), ramp[0]);
         var boughs = (int)(14 + height * 0.24f);
         for (var bough = 0; bough < boughs; bough++)
         {
@@ -94,7 +96,8 @@ internal static class Trees
         {
             var sun = (dab + 1f) / dabs;
             var offset = easel.Dice.InDisc(0.42f - sun * 0.22f) + new Vector2(light.Side, -1.2f) * sun * 0.16f;
-            easel.Disc(centre + offset * height, 0.8f + height * 0.09f * (1.4f - sun * 0.7f), Pigment.Along(ramp, 0.25f + sun * 0.65f));
+            easel.Disc(
+                centre + offset * height, 0.8f + height * 0.09f * (1.4f - sun * 0.7f), Pigment.Along(ramp, 0.25f + sun * 0.5f));
         }
     }
 
@@ -112,7 +115,8 @@ internal static class Trees
         return outline;
     }
 
-    private static void Bough(this Easel easel, Vector2 root, Vector2 span, float fringe, Pigment under, Pigment over, float sag = 0.14f)
+    private static void Bough(
+        this Easel easel, Vector2 root, Vector2 span, float fringe, Pigment under, Pigment over, float sag = 0.14f)
     {
         var teeth = Math.Clamp((int)(span.Length() / 2.4f), 3, 22);
         var spine = Shapes.Bow(root, root + span / 2 + new Vector2(0, span.Length() * sag), root + span, teeth * 2);
@@ -120,7 +124,8 @@ internal static class Trees
         Vector2[] Fringed(float depth) =>
         [
             .. spine.Select(point => point - new Vector2(0, fringe * 0.15f)),
-            .. spine.Select((point, index) => point + slant * depth * (index % 2 == 0 ? 0.25f : easel.Dice.Between(0.6f, 1.2f))).Reverse(),
+            .. spine.Select((point, index) => point + slant * depth * (index % 2 == 0 ? 0.25f : easel.Dice.Between(0.6f, 1.2f)))
+            .Reverse(),
         ];
         easel.Fill(Fringed(fringe * 1.5f), under);
         easel.Fill(Fringed(fringe * 0.7f), over);
