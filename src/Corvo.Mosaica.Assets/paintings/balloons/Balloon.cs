@@ -114,8 +114,11 @@ internal sealed record Balloon(Vector2 Centre, float Radius, Livery Livery)
 
         easel.Box(-Half, Rim, Half * 2, Floor - Rim, light.Round(0xC48A45, -Half, Half), corner: 0.025f);
         for (var cane = 0; cane < 42 && Radius > 40; cane++)
+        {
             easel.Box(-0.108f + cane % 6 * 0.035f + cane / 6 % 2 * 0.017f, Rim + 0.025f + cane / 6 * 0.021f, 0.02f, 0.009f,
                 light.Shadow);
+        }
+
         easel.Line(new(-Half, Rim), new(Half, Rim), light.On(0x5E3620), 0.03f);
         easel.Oval(new(-Half, Rim + 0.1f), 0.022f, 0.036f, light.On(0xE6D2A5));
         easel.Oval(new(Half, Rim + 0.1f), 0.022f, 0.036f, light.On(0xE6D2A5));

@@ -56,9 +56,13 @@ internal sealed class Countryside(Easel easel, Daylight light, float horizon)
                 easel.LighthouseBeam(light, spot.Place, spot.Scale * 38);
             }
             else if (spot.Ground.Height < -2 && dice.Chance(0.02f))
+            {
                 Sail(spot, fleet);
+            }
             else if (spot.Ground is { Height: > 11, Steepness: < 0.2f } && !Settle(spot, villages, season) && dice.Chance(0.3f))
+            {
                 Plant(spot, season);
+            }
         }
     }
 

@@ -23,20 +23,24 @@ internal sealed class Farmland(Dice dice, Pigment[] crops, Season season, float 
 
     public Pigment ColourOf(Ground ground)
     {
-        var mottle = cover.At(ground.X / 2.2f, ground.Z / 5);
         if (ground.Height < 0)
             return ((Pigment)0x3F9AD0).Lighter(Blend.Smooth(0.1f, 0.7f, cover.At(ground.X / 5, ground.Z / 2)) * 0.4f);
 
         var upland = Blend.Smooth(1400, 1900, ground.Z);
-        var colour = upland < 1 ? Crop(ground).Mix(season.Needles, upland) : season.Needles;
-        colour = colour.Mix(0x6A7096, Blend.Smooth(80, 170, ground.Height));
-        return colour.Mix(Season.Snow, upland * Blend.Smooth(0, 30, ground.Height + mottle * 20 - 400 * season.SnowLine))
-            * (1 + mottle * 0.08f);
+        var crop = Crop(ground) * (1 + cover.At(ground.X / 2.2f, ground.Z / 5) * 0.08f);
+        return upland > 0 ? crop.Mix(Upland(ground), upland) : crop;
     }
 
     public bool IsHedge(Ground ground) => FieldAt(ground) is var field && field.Edge < 0.035f && field.Lot > 0.35f;
 
     public bool IsWood(Ground ground) => cover.At(ground.X / 90, ground.Z / 120) > 0.52f;
+
+    private Pigment Upland(Ground ground)
+    {
+        var colour = season.Needles.Mix(0x6A7096, Blend.Smooth(80, 170, ground.Height));
+        var snowLine = 400 * season.SnowLine + ground.Steepness * 130 - 50 + cover.At(ground.X / 34, ground.Height / 50) * 55;
+        return colour.Mix(Season.Snow * 0.92f, Blend.Smooth(0, 16, ground.Height - snowLine));
+    }
 
     private float Peaks(float x, float z) => shape.Ridged(x / 620, z / 620, layers: 5) * (1 + shape.At(x / 900, 3.5f) * 0.7f);
 

@@ -1,5 +1,3 @@
-using Corvo.Mosaica.Assets.Paintings.Scenery;
-
 namespace Corvo.Mosaica.Assets.Paintings.Balloons;
 
 /// <summary>Where the main balloons of a picture hang: x, y and radius, from far to near.</summary>

@@ -1,5 +1,3 @@
-using Corvo.Mosaica.Assets.Paintings.Scenery;
-
 namespace Corvo.Mosaica.Assets.Paintings.Balloons;
 
 /// <summary>The colours of a balloon and the way its panels are cut and arranged.</summary>

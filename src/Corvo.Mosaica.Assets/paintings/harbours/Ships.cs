@@ -19,8 +19,11 @@ internal static class Ships
         easel.Bunting(light, new(-40, -52), new(14, -70), 3.6f);
         easel.Wheelhouse(light, paint);
         for (var crate = 0; crate < 4; crate++)
+        {
             easel.Box(2 + crate * 8, -22 - crate % 2 * 3, 7.4f, 10,
                 light.On(easel.Dice.Pick<Pigment>([0xC8944E, 0x2C8AB8, 0xE0702A, 0x3A8A5A])));
+        }
+
         easel.Hull(light, paint, stern: new(-48, -17), stem: new(50, -27));
         for (var fender = 0; fender < 4; fender++)
         {
@@ -75,8 +78,11 @@ internal static class Ships
         easel.Box(-30, -39, 27, 3.4f, light.Shadow);
         easel.Box(-32, -41, 32, 3, light.On(paint, 0.9f), corner: 1.2f);
         for (var pane = 0; pane < 3; pane++)
+        {
             easel.Box(-27.5f + pane * 8, -34, 6, 7,
                 light.LampsLit ? Daylight.Lamplight : Ink.Down(-34, -27, light.On(0x22324E), light.Sky[1]), 1);
+        }
+
         easel.Ring(new(-17, -20.5f), 3, light.On(0xF2501E, 0.9f), 1.7f);
     }
 
@@ -99,8 +105,11 @@ internal static class Ships
             easel.Fill(cloth, Ink.Linear(new(x - wide, foot), new(x + wide, head), light.On(Cream, 0.35f), light.On(Cream, 0.9f),
                 light.On(Cream, 1)));
             for (var seam = -0.6f; seam < 0.9f; seam += 0.3f)
+            {
                 easel.Stroke(Shapes.Bow(new(x + seam * narrow, head + 1), new(x + seam * wide + 3, foot - drop / 2),
                     new(x + seam * wide + 1, foot - 2.5f)), light.Shadow.Alpha(0.16f), 0.2f);
+            }
+
             easel.Line(new(x - narrow - 1, head), new(x + narrow + 1, head + 1), light.On(Spar), 0.6f);
         }
     }

@@ -1,5 +1,3 @@
-using Corvo.Mosaica.Assets.Paintings.Scenery;
-
 namespace Corvo.Mosaica.Assets.Paintings.Harbours;
 
 /// <summary>The way one stretch of coast builds and paints its houses.</summary>

@@ -12,8 +12,11 @@ internal sealed partial class Waterfront
     {
         var street = shore - QuayHeight;
         if (floors > 2)
+        {
             Terrace(light.Away(0.25f), from + 30, MathF.Min(to, Easel.Width + 60) - 60, street - floors * 24 * scale,
                 scale * 0.62f, 3);
+        }
+
         var towerFoot = new Vector2(towerX, street - floors * 8 * scale);
         easel.BellTower(light.Away(0.1f), towerFoot, MathF.Min((170 + floors * 32) * scale, towerFoot.Y - 20), style);
         Terrace(light, from, to, street, scale, floors);
@@ -107,8 +110,10 @@ internal sealed partial class Waterfront
             else if (dice.Chance(0.25f))
                 easel.Cypress(seen, foot, dice.Between(100, 150) * scale);
             else
+            {
                 easel.Leaves(
                     foot - new Vector2(0, 20 * scale), new Vector2(38, 36) * scale, seen.Ramp(Shrub()), 4.2f, light.Side);
+            }
         }
     }
 

@@ -45,8 +45,11 @@ internal sealed partial class Waterfront(Easel easel, Daylight light, TownStyle 
     public Waterfront Gulls(float x, float y)
     {
         for (var gull = 0; gull < 4; gull++)
+        {
             easel.Gull(light, new Vector2(x, y) + Shapes.Polar(gull * 2.4f, MathF.Sqrt(gull) * 52) * new Vector2(2, 0.6f),
                 74 - gull * 15);
+        }
+
         return this;
     }
 
@@ -64,8 +67,11 @@ internal sealed partial class Waterfront(Easel easel, Daylight light, TownStyle 
         water.Float(new(x, level), reach * 1.2f, height * 1.25f, sheet =>
         {
             if (height > 250)
+            {
                 sheet.Cottage(light, foot + new Vector2(MathF.Sign(x - Easel.Centre.X) * height * 0.28f, 4), height * 0.36f,
                     0xFBF4E4, band);
+            }
+
             sheet.Lighthouse(light, foot, height, band);
             Skerry(sheet, x, level, reach, rise);
         });
@@ -96,8 +102,10 @@ internal sealed partial class Waterfront(Easel easel, Daylight light, TownStyle 
                 sheet.Boulder(
                     light, foot, rise * dice.Between(0.2f, 0.42f), ((Pigment)0xB59A80).Darker(down * 0.35f), style.IsSnowy);
                 if (tier < 2 && !style.IsSnowy)
+                {
                     sheet.Leaves(foot - new Vector2(0, rise * 0.14f), new Vector2(0.22f, 0.1f) * rise,
                         light.Ramp(dice.Pick(Season.Summer.Crowns)), 2.4f);
+                }
             }
         }
     }

@@ -176,8 +176,10 @@ internal sealed partial class Lakeside
         }
 
         foreach (var point in brow)
+        {
             easel.Tuft(
                 point + new Vector2(dice.Spread(14), dice.Between(8, 90)), dice.Between(14, 34), light.Ramp(0xB8925A), blades: 8);
+        }
     }
 
     private void WaterLily(Vector2 centre, float radius)

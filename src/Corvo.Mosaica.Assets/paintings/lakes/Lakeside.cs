@@ -134,8 +134,11 @@ internal sealed partial class Lakeside(Easel easel, Daylight light, Season seaso
             case Building.Hamlet:
                 sheet.Church(light, site - new Vector2(10, 10), size * 0.75f, 0xFBF1DC, 0x44586E);
                 foreach (var offset in new Vector2[] { new(-120, -5), new(110, -3), new(-62, 0), new(60, 2), new(0, 4) })
+                {
                     sheet.Cottage(
                         light, site + offset, size * 0.46f, dice.Pick<Pigment>([0xF2C24A, 0xC2382A, 0xFBF1DC]), Roof(0x9A4430));
+                }
+
                 break;
         }
     }

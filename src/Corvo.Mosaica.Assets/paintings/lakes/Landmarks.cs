@@ -33,8 +33,11 @@ internal static class Landmarks
         easel.Masonry(light, new(-26, -48, 28, 0), light.On(0xEEDFC2, 0.6f));
         easel.Box(-26, -48, 54, 2.5f, light.Shadow);
         for (var course = 0; course < 7; course++)
+        {
             easel.Box(
                 -28 + course * 1.4f, -50 - course * 2, 58 - course * 2.8f, 2.2f, light.On(roof, course % 2 == 0 ? 0.5f : 0.75f));
+        }
+
         for (var window = 0; window < 10; window++)
             easel.Loophole(light, new(-18 + window % 5 * 9, -43 + window / 5 * 10));
         easel.Masonry(light, new(-42, -20, 42, 0), light.On(0xB8A588, 0.8f));

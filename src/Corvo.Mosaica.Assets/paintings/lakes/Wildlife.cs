@@ -50,8 +50,11 @@ internal static class Wildlife
         Pigment coat = 0xB06A34, cream = 0xF0DDB8;
         using var frame = easel.At(foot, height / 100, mirrored: facingLeft);
         foreach (var (index, leg) in DeerLegs.Index())
+        {
             easel.Fill(Shapes.Ribbon(Shapes.Curve(leg), share => 2.4f + 12 * MathF.Pow(1 - share, 2.5f)),
                 light.On(coat * 0.75f, index / 7f));
+        }
+
         easel.Fill(DeerBody, Ink.Down(-66, -36, light.On(coat, 0.95f), light.On(coat, 0.7f), light.On(coat * 0.75f, 0.35f)));
         easel.Fill(Shapes.Leaf(new(-30, -54), new(-35, -41), 5), light.On(cream));
         easel.Fill(Shapes.Leaf(new(33, -69), new(27, -52), 3.5f), light.On(cream));
@@ -68,8 +71,10 @@ internal static class Wildlife
             var beam = Shapes.Bow(new(31, -81), new(tip.X * 1.3f - 11, -92), tip, steps: 8);
             easel.Fill(Shapes.Ribbon(beam, share => 2.4f - share * 1.8f), light.On(cream * 0.85f));
             for (var tine = 2; tine < 8; tine += 2)
+            {
                 easel.Stroke(Shapes.Bow(beam[tine], beam[tine] + new Vector2(6, -2), beam[tine] + new Vector2(7, -8)),
                     light.On(cream * 0.85f), 1);
+            }
         }
     }
 }

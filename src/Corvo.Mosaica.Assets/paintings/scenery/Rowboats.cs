@@ -14,8 +14,11 @@ internal static class Rowboats
         for (var rib = 1; rib < farSide.Length - 1; rib++)
             easel.Line(farSide[rib], farSide[rib] + new Vector2(-1, 7), light.Shadow, 0.9f);
         foreach (var x in new[] { -28, -2, 24 })
+        {
             easel.Fill(
                 [new(x, -20.5f), new(x + 7, -20.5f), new(x + 4, -11), new(x - 4, -11)], light.On(Timber.Lighter(0.2f), 0.9f));
+        }
+
         easel.Stroke(farSide, light.On(0xF0E2C4), 1.5f);
         if (angler)
             easel.Angler(light);
