@@ -64,6 +64,10 @@ public static class Icons
     public static readonly Sprite Crown = Treasure(CrownShape, Theme.Gold, Theme.GoldDeep, glint: "M7.4 16H16.6");
     public static readonly Sprite Piece = Treasure(PieceShape, Theme.PieceBlue, Theme.PieceBlueDeep, glint: "M5.8 13V9.3H8.6");
 
+    public static readonly Sprite Chosen = Of(
+        new Layer(Circle(12, 12, 12), Theme.Success),
+        new Layer("M6.8 12.6L10.4 16L17.2 8.4", Theme.Cream, LineWidth));
+
     public static readonly Sprite Coin = Of(
         new Layer(Circle(12, 12.6f, 10.4f), Theme.GoldDeep),
         new Layer(Circle(12, 11.6f, 10), Theme.Gold),

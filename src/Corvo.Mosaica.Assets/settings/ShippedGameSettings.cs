@@ -1,3 +1,4 @@
+using Corvo.Mosaica.Assets.Templates;
 using Corvo.Mosaica.Core.Models;
 using Ostrel.Localization.Enums;
 
@@ -10,6 +11,7 @@ public static class ShippedGameSettings
     {
         // These are mute flags: a first run is heard.
         Settings = new() { musicOnOff = false, sfxOnOff = false, Language = Language.English },
+        LocaleToggleButtonTemplate = SettingsTemplates.LanguageButton,
 
         // Each language goes by its own name, which its speakers can find whatever language is showing.
         AvailableLanguages =

@@ -48,7 +48,14 @@ public sealed record MainScene(Node Root, IModule[] Installers)
             {
                 screens = ScreenTemplates.Create(),
                 startPuzzleScreenSettings = ShippedLevels.Create(),
-                PuzzleItemsSettings = new PuzzleItemsSettings(),
+                PuzzleItemsSettings = new PuzzleItemsSettings
+                {
+                    BoxPuzzleItemList = RouletteTemplate.Box,
+                    FlyingCoin = () => ShopTemplates.Flying(Icons.Coin),
+                    FlyingPiece = () => ShopTemplates.Flying(Icons.Piece),
+                },
+                shopScreenSettingsData = ShopTemplates.Settings(),
+                listItemTemplates = new ListItemTemplates { giftListItemTemplate = SocialTemplates.GiftRow },
             },
             new GameConfigInstaller(ShippedShop.Create()),
             new GameSceneInstaller(new PuzzleLightnessMatcher(Theme.Glow)),

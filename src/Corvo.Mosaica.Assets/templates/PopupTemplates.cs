@@ -17,27 +17,27 @@ public static class PopupTemplates
         [PopupTypes.BadConnectionPopup] = NoticeTemplates.BadConnection,
 
         // Around the catalogue.
-        [PopupTypes.SettingsPopup] = Untitled,
-        [PopupTypes.NotEnoughMoneyPopup] = Untitled,
-        [PopupTypes.BuyPuzzlePopup] = Untitled,
-        [PopupTypes.NeedMorePartsPopup] = Untitled,
-        [PopupTypes.RewardPopup] = Untitled,
-        [PopupTypes.MultiStatePopup1] = Untitled,
-        [PopupTypes.FacebookLoginAchievementPopup] = Untitled,
-        [PopupTypes.SelectLanguagePopup] = Untitled,
-        [PopupTypes.RouletteAnimationPopup] = Untitled,
-        [PopupTypes.GiftsInboxPopup] = Untitled,
-        [PopupTypes.AlertPopup] = Untitled,
-        [PopupTypes.ShowAdsForChestSpinPopup] = Untitled,
-        [PopupTypes.RateUpGamePopup] = Untitled,
-        [PopupTypes.ShopPopup] = Untitled,
-        [PopupTypes.UserProfilePopup] = Untitled,
-        [PopupTypes.AchievementsPopup] = Untitled,
-        [PopupTypes.UserStatisticPopup] = Untitled,
-        [PopupTypes.DoubleWinRewardPopup] = Untitled,
-        [PopupTypes.ShareOfferPopup] = Untitled,
-        [PopupTypes.TasksPopup] = Untitled,
-        [PopupTypes.BuyPremiumPopup] = Untitled,
+        [PopupTypes.SettingsPopup] = SettingsTemplates.Settings,
+        [PopupTypes.NotEnoughMoneyPopup] = ShopTemplates.NotEnoughMoney,
+        [PopupTypes.BuyPuzzlePopup] = OfferTemplates.BuyPuzzle,
+        [PopupTypes.NeedMorePartsPopup] = PlainTemplates.NeedMoreParts,
+        [PopupTypes.RewardPopup] = PlainTemplates.Reward,
+        [PopupTypes.MultiStatePopup1] = SocialTemplates.Friends,
+        [PopupTypes.FacebookLoginAchievementPopup] = SocialTemplates.Login,
+        [PopupTypes.SelectLanguagePopup] = SettingsTemplates.Languages,
+        [PopupTypes.RouletteAnimationPopup] = RouletteTemplate.Create,
+        [PopupTypes.GiftsInboxPopup] = SocialTemplates.GiftsInbox,
+        [PopupTypes.AlertPopup] = PlainTemplates.Alert,
+        [PopupTypes.ShowAdsForChestSpinPopup] = OfferTemplates.ExtraSpin,
+        [PopupTypes.RateUpGamePopup] = OfferTemplates.Rate,
+        [PopupTypes.ShopPopup] = ShopTemplates.Shop,
+        [PopupTypes.UserProfilePopup] = SocialTemplates.Profile,
+        [PopupTypes.AchievementsPopup] = PlainTemplates.Achievements,
+        [PopupTypes.UserStatisticPopup] = PlainTemplates.Statistics,
+        [PopupTypes.DoubleWinRewardPopup] = PlainTemplates.DoubleReward,
+        [PopupTypes.ShareOfferPopup] = PlainTemplates.ShareOffer,
+        [PopupTypes.TasksPopup] = OfferTemplates.Tasks,
+        [PopupTypes.BuyPremiumPopup] = OfferTemplates.BuyPremium,
     };
 
     public static void AddTo(PackagedResources resources)
@@ -45,6 +45,4 @@ public static class PopupTemplates
         foreach (var (kind, template) in ByKind)
             resources.Add(PopupsManager.PopupTemplatesPath + kind, () => template);
     }
-
-    private static BasePopup Untitled() => Kit.Frame(Kit.Text()).Popup(new BasePopup());
 }

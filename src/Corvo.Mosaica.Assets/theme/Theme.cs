@@ -94,6 +94,15 @@ public static class Theme
     /// <summary>The face of a lesser button that stands on the table itself.</summary>
     public static readonly Sprite QuietFace = ButtonFace(Color.Lerp(GroundRaised, Cream, 0.06f), GroundRaised, GroundDeep);
 
+    /// <summary>The face of a lesser button that stands on an <see cref="Inset"/>.</summary>
+    public static readonly Sprite PaperFace = ButtonFace(Color.White, Cream, CreamLine);
+
+    /// <summary>Panels within a card, to show treasures on.</summary>
+    public static readonly Sprite TablePanel = Panel(GroundRaised, Ground);
+    public static readonly Sprite PremiumPanel = Panel(Premium, Color.Lerp(PremiumDeep, Ink, 0.3f));
+
+    private static ShapeSprite Panel(Color top, Color bottom) => new() { Fill = top, FillBottom = bottom, CornerRadius = Corner };
+
     private static ShapeSprite DarkSurface(float corner) =>
         new() { Fill = GroundDeep.WithOpacity(0.7f), CornerRadius = corner, Outline = Cream.WithOpacity(0.08f), OutlineWidth = 1 };
 

@@ -134,7 +134,7 @@ public sealed partial class Main : Component, IInitializeHook, IDisposable
 
     private void OnLoginPopupAction(string action)
     {
-        if (action != "fbLogin")
+        if (action != PopupActions.SocialLogin)
             return;
 
         analyticsManager.SendEvent("social.facebook.login");

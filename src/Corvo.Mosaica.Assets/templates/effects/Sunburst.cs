@@ -9,6 +9,7 @@ public sealed class Sunburst : Sprite
     private const float RayPitch = 360f / Rays;
     private const float SecondsPerRay = 2.5f;
     private const float GlowOpacity = 0.45f;
+    private const float StillOpacity = 0.35f;
 
     private static readonly Sunburst Shared = new();
 
@@ -16,6 +17,8 @@ public sealed class Sunburst : Sprite
 
     private readonly SKShader light =
         SKShader.CreateRadialGradient(default, 1, new SKColor[] { Theme.Gold, Theme.Gold.WithOpacity(0) }, SKShaderTileMode.Clamp);
+
+    public static Image Still(float size) => Kit.Icon(Shared, Color.White.WithOpacity(StillOpacity), size);
 
     public static Image Turning(float size) =>
         Kit.Icon(Shared, size: size).With(new ClipPlayer(SecondsPerRay, (node, time) => node.Rotation = -time * RayPitch));

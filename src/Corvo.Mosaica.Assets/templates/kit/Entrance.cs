@@ -3,8 +3,9 @@ namespace Corvo.Mosaica.Assets.Templates;
 /// <summary>Lets its node swell into place each time it appears.</summary>
 public sealed class Entrance : Component
 {
-    private const float StartScale = 0.94f;
-    private const float Seconds = 0.16f;
+    public float StartScale { get; init; } = 0.94f;
+
+    public float Seconds { get; init; } = 0.16f;
 
     protected override void OnEnable()
     {

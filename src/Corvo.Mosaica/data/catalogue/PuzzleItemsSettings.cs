@@ -1,3 +1,5 @@
+using Corvo.Mosaica.UI.Components;
+
 namespace Corvo.Mosaica.Data;
 
 /// <summary>How pictures are presented: their aspects, and the templates and sprites that go with them.</summary>
@@ -7,6 +9,9 @@ public sealed class PuzzleItemsSettings
 
     public Sprite[] RaritySprites = [];
     public Material? Blur2DMaterial;
+    public Template<BoxPuzzlePreviewSetter> BoxPuzzleItemList = null!;
+    public Template<Node> FlyingCoin = null!;
+    public Template<Node> FlyingPiece = null!;
     public float PreviewAspect = DefaultAspect;
 
     /// <summary>The aspect that every picture is cropped to and that piece grids are chosen for.</summary>

@@ -1,4 +1,5 @@
 using Corvo.Mosaica.Data;
+using Corvo.Mosaica.UI.Components;
 using Corvo.Utils;
 
 namespace Corvo.Mosaica.Core.Models;
@@ -7,6 +8,7 @@ namespace Corvo.Mosaica.Core.Models;
 public sealed class GameSettingsModel
 {
     public string[] themeLocaleNames = [];
+    public Template<ExtendedToggleLabelButton>? LocaleToggleButtonTemplate;
 
     /// <summary>Set by whoever changes <see cref="Settings"/>; without it nothing is saved.</summary>
     public bool isDirty;

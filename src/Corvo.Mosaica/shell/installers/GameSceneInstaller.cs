@@ -2,9 +2,13 @@ using Autofac;
 using Corvo.Mosaica.Core.Managers;
 using Corvo.Mosaica.Core.Managers.Shares;
 using Corvo.Mosaica.Core.Social.Managers;
+using Corvo.Mosaica.Data;
 using Corvo.Mosaica.Managers;
 using Corvo.Mosaica.Managers.Puzzles;
 using Corvo.Mosaica.Signals;
+using Corvo.Mosaica.UI.Components;
+using Corvo.Mosaica.UI.ListItemRenderers;
+using Corvo.Mosaica.UI.Widgets;
 using Corvo.Mosaica.ViewData;
 using Corvo.Utils;
 
@@ -35,6 +39,15 @@ public sealed class GameSceneInstaller(PuzzleLightnessMatcher lightnessSwitcher)
     private static void BindShop(ContainerBuilder builder)
     {
         builder.Single<GameShopManager>();
+        builder.Factory<ShopProductListItem.Factory>(injector =>
+            product => injector.Instantiate(injector.Resolve<ShopUISettings>().innappProductItemTemplate, null, product));
+        builder.Factory<BoxPuzzlePreviewSetter.Factory>(injector =>
+            () => injector.Instantiate(injector.Resolve<PuzzleItemsSettings>().BoxPuzzleItemList));
+        builder.Factory<FlyingCurrencyFactory.Factory>(injector =>
+        {
+            var items = injector.Resolve<PuzzleItemsSettings>();
+            return currency => injector.Instantiate(currency == GameCurrencyType.Pieces ? items.FlyingPiece : items.FlyingCoin);
+        });
         builder.Single<SharesManager.SharesOfferAvailableSignal>();
         builder.Single<SharesManager>().AutoActivate();
     }

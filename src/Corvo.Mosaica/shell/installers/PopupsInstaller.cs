@@ -1,5 +1,8 @@
 using Autofac;
+using Corvo.Mosaica.UI.ListItemRenderers;
 using Corvo.Mosaica.UI.Popups;
+using Corvo.Mosaica.UI.Widgets;
+using Corvo.Mosaica.ViewData;
 
 namespace Corvo.Mosaica.Installers;
 
@@ -17,6 +20,9 @@ public sealed class PopupsInstaller : Module
         popupsHolder.RemoveChildren<BasePopup>();
         builder.Factory<BasePopup.Factory>(injector => popupType => PopupFactoryMethod(injector, popupType));
         builder.Single<PopupsManager>().Given(popupBackImage).Given(loader);
+        builder.Single<FlyingCurrencyFactory>().WithParameter(nameof(coinIcon), coinIcon).WithParameter(nameof(pieceIcon), pieceIcon);
+        builder.Factory<GiftListItem.Factory>(injector =>
+            () => injector.Instantiate(injector.Resolve<ListItemTemplates>().giftListItemTemplate));
     }
 
     private BasePopup PopupFactoryMethod(Injector container, string popupType)

@@ -2,6 +2,7 @@ using Autofac;
 using Corvo.Mosaica.Data;
 using Corvo.Mosaica.Models;
 using Corvo.Mosaica.UI.Screens;
+using Corvo.Mosaica.ViewData;
 
 namespace Corvo.Mosaica.Installers;
 
@@ -11,11 +12,15 @@ public sealed class UISettingsInstaller : Module
     public required ScreenNavigationManager.Settings screens;
     public required StartPuzzleSettingsModel startPuzzleScreenSettings;
     public required PuzzleItemsSettings PuzzleItemsSettings;
+    public required ShopUISettings shopScreenSettingsData;
+    public required ListItemTemplates listItemTemplates;
 
     protected override void Load(ContainerBuilder builder)
     {
         builder.RegisterInstance(screens);
         builder.RegisterInstance(startPuzzleScreenSettings);
         builder.RegisterInstance(PuzzleItemsSettings);
+        builder.RegisterInstance(shopScreenSettingsData);
+        builder.RegisterInstance(listItemTemplates);
     }
 }
