@@ -54,7 +54,7 @@ public sealed class DieCut
         var side = random.NextSingle() < OffWeaveShare ? -weave : weave;
         var stem = Around(0.5f, 0.045f);
         var top = new Vector2(stem + Around(0, 0.02f), TabReach);
-        var head = new Vector2(Around(0.128f, 0.01f), Around(0.105f, 0.006f));
+        var head = new Vector2(Around(0.134f, 0.01f), Around(0.11f, 0.006f));
         var neck = Around(0.07f, 0.007f);
 
         List<Vector2> Half(float corner, int outwards)

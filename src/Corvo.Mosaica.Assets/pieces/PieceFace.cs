@@ -9,10 +9,13 @@ namespace Corvo.Mosaica.Assets.Pieces;
 internal sealed class PieceFace
 {
     // In pixels of the sprite. Two soft edges that merely met would let the table show through, so each reaches past the cut.
-    private const float Bleed = 0.7f;
+    private const float Bleed = 0.55f;
     private const int Padding = 2;
     private const float HairlineReach = 1.05f;
-    private const float HairlineDarkness = 0.42f;
+    private const float HairlineDarkness = 0.5f;
+
+    // In pixels of the mask, which rounds a corner off by about this much.
+    private const float CornerBleed = 0.3f;
 
     private const float BevelPerRootOfSize = 0.3f;
     private const float BevelLight = 0.3f;
@@ -103,7 +106,7 @@ internal sealed class PieceFace
             if (depth >= bevel)
                 continue;
 
-            var coverage = Math.Clamp(depth + Bleed + 0.5f, 0, 1);
+            var coverage = Math.Clamp(depth + Bleed + (CornerBleed / step.X) + 0.5f, 0, 1);
             var facing = coverage == 0 ? 0 : (mask.DepthAt(x - lamp.X, y - lamp.Y) - mask.DepthAt(x + lamp.X, y + lamp.Y)) / step.X;
             var slope = Math.Clamp(facing, -1, 1) * Math.Clamp(depth, 0, 1) * (1 - (depth / bevel));
             var hairline = MathF.Max(0, 1 - (MathF.Abs(depth) / HairlineReach)) * HairlineDarkness;

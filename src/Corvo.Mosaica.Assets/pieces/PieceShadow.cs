@@ -6,11 +6,11 @@ namespace Corvo.Mosaica.Assets.Pieces;
 internal sealed class PieceShadow(PieceMaterial material) : Sprite
 {
     private const int MaskPixelsPerPixel = 3;
-    private const float Opacity = 0.5f;
+    private const float Opacity = 0.58f;
 
     // In pixels of the mask, as the blur is.
     private const float Padding = OutlineField.Range + MaskPixelsPerPixel;
-    private static readonly Vector2 Drop = new(1.5f, 4);
+    private static readonly Vector2 Drop = new(2, 4.5f);
 
     private static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
 

@@ -10,6 +10,7 @@ public sealed class PuzzlePlayer(HeadlessHost host)
 
     private const float PullFromDeck = 24;
     private const int GripSamples = 7;
+    private const int SolvingRounds = 20;
 
     public GameplayInterface Screen
     {
@@ -129,13 +130,16 @@ public sealed class PuzzlePlayer(HeadlessHost host)
     public PuzzlePlayer Solve()
     {
         ZoomOut();
-        for (var placed = -1; !IsSolved;)
+        for (var round = 0; !IsSolved; round++)
         {
+            if (round == SolvingRounds)
+                throw new InvalidOperationException($"The puzzle cannot be finished: {PlacedCount} of {Pieces.Count} pieces are placed.");
+
             // Whatever lies on top is put away first, and uncovers the rest.
             Place(Pieces.Where(piece => piece.Segment is not null && !piece.IsCorrectlyPlaced && GripOf(piece) is not null));
             Place(Deck);
-            if (!IsSolved && placed == (placed = PlacedCount))
-                throw new InvalidOperationException($"The puzzle cannot be finished: {placed} of {Pieces.Count} pieces are placed.");
+            foreach (var piece in Pieces.Where(piece => !IsSolved && !piece.IsInDeck && !piece.IsCorrectlyPlaced))
+                FetchIfOutOfSight(piece);
         }
 
         return this;
@@ -184,6 +188,18 @@ public sealed class PuzzlePlayer(HeadlessHost host)
             .Where(suits)
             .Cast<Vector2?>()
             .FirstOrDefault();
+
+    // A piece that was put down while the board was pushed aside lies beyond the table once the board is back.
+    private void FetchIfOutOfSight(PuzzlePiece piece)
+    {
+        if (Screen.FieldAreaCanvas.WorldRect.Contains(piece.Node.WorldPosition))
+            return;
+
+        Pan(-piece.Node.WorldPosition);
+        if (GripOf(piece) is not null)
+            Drag(piece, Screen.ScalingArea.WorldPosition);
+        Settle().ZoomOut();
+    }
 
     private Vector2 Reach(PuzzlePiece piece) =>
         ScrollTo(piece).GripOf(piece) ?? throw new InvalidOperationException($"Piece {piece.Info.Name} cannot be reached.");

@@ -23,8 +23,6 @@ public static class GameplayTemplate
     private const float DeckWidth = 18.5f * Theme.Unit;
     private const float DeckSlot = 16.5f * Theme.Unit;
     private const float CounterHeight = 7 * Theme.Unit;
-    private const float TableLeft = ToolBarWidth + (2 * Edge);
-    private const float TableRight = DeckWidth + (2 * Edge);
     private const int MenuWidth = 40 * (int)Theme.Unit;
     private const int MenuSlideFrames = 10;
     private const float GuideOpacity = 0.3f;
@@ -33,7 +31,7 @@ public static class GameplayTemplate
     private const float DeckInset = Edge + BoardLayout.NotchWidth;
 
     /// <summary>What is kept free above and below the board, which is room for a banner.</summary>
-    private const float BannerRoom = 54;
+    private const float BannerRoom = 52 + TraySprite.Lip;
 
     private static readonly Vector2 PreviewSize = new(36 * Theme.Unit, 24 * Theme.Unit);
     private static readonly Sprite ToolBarPanel = TableTheme.Panel(Theme.GroundDeep);
@@ -43,6 +41,14 @@ public static class GameplayTemplate
 
     private static readonly Sprite PreviewFrame =
         new ShapeSprite { Fill = Color.Clear, CornerRadius = Theme.SmallCorner, Outline = Theme.Cream, OutlineWidth = 5 };
+
+    private static float Notch => CorvoUtils.IsIPhoneXDevice() ? BoardLayout.NotchWidth : 0;
+
+    private static float ToolBarLeft => Notch + Edge;
+
+    private static float TableLeft => ToolBarLeft + ToolBarWidth + Edge + TraySprite.Lip;
+
+    private static float TableRight => Notch + DeckWidth + (2 * Edge) + TraySprite.Lip;
 
     public static BaseScreen Screen()
     {
@@ -78,7 +84,7 @@ public static class GameplayTemplate
 
             // Over the loading bar, so that a picture that never comes does not trap the player.
             Group("MenuArea", ToolButton("Menu", Icons.Menu).As(out var menuButton))
-                .At(Anchor.TopLeft, Edge, -Edge).Size(ToolBarWidth).As(out var menuArea),
+                .At(Anchor.TopLeft, ToolBarLeft, -Edge).Size(ToolBarWidth).As(out var menuArea),
             SideMenu(
                 MenuItem("gameplay.menu.preview", Icons.Eye).As(out var previewItem),
                 MenuItem("gameplay.menu.edges", Icons.Edges).As(out var edgesItem),
@@ -167,9 +173,9 @@ public static class GameplayTemplate
 
     private static DraggingAreaDragHelper Board(TableTheme theme, out Image tray, out Node holder, out Image guide, out GameplayField board)
     {
-        var cells = new Node("Cells").Fill(TableTheme.Rim);
+        var cells = new Node("Cells").Fill(TraySprite.Rim);
         board = cells.Add(new GameplayField { Rtransform = cells });
-        guide = Surface(null, Color.White.WithOpacity(GuideOpacity)).Named("Guide").Fill(TableTheme.Rim).Hidden();
+        guide = Surface(null, Color.White.WithOpacity(GuideOpacity)).Named("Guide").Fill(TraySprite.Rim).Hidden();
         holder = Group("TopGameFieldHolder", Surface(theme.Tray).Named("Tray").Fill().As(out tray), guide, cells).Fill();
         return Group(nameof(Board), holder).Fill().Add(new DraggingAreaDragHelper { AreaType = DraggingAreas.Scaling });
     }
@@ -208,13 +214,15 @@ public static class GameplayTemplate
     /// <summary>The width of the scroll view at which the widest piece fills a slot; pieces also grow with the board's height.</summary>
     private static float DeckGauge()
     {
-        var room = App.Screen.CanvasSize - new Vector2(TableLeft + TableRight, 2 * BannerRoom) - new Vector2(2 * TableTheme.Rim);
+        var room = App.Screen.CanvasSize - new Vector2(TableLeft + TableRight, 2 * BannerRoom) - new Vector2(2 * TraySprite.Rim);
         var boardHeight = MathF.Min(room.Y, room.X / Data.PuzzleItemsSettings.DefaultAspect);
         return DeckSlot * StandardPuzzleSlicer.BodiesHeight / boardHeight;
     }
 
     private static StackLayout ToolBar(params IElement[] tools) =>
-        Column(tools).Named(nameof(ToolBar)).Spaced(Theme.Unit).Stretched().Over(ToolBarPanel).Along(Anchor.Left, ToolBarWidth, Edge);
+        Column(tools).Named(nameof(ToolBar)).Stretched().Over(ToolBarPanel).Padded(new Insets(0, ToolSize, 0, 0))
+            .Along(Anchor.Left, ToolBarWidth, Edge)
+            .Do(bar => bar.Node.AnchoredPosition = new Vector2(ToolBarLeft, 0));
 
     private static LayoutElement Tool(string key, Sprite icon, out Button button, params IElement[] badges) =>
         Column(ToolButton(key, icon).Holding(badges).As(out button), Localized(key, Theme.Mist, Theme.SmallText).Named("Caption"))
@@ -232,14 +240,14 @@ public static class GameplayTemplate
     private static Image Badge(Sprite disc, IElement content) =>
         Surface(disc).Named(nameof(Badge)).At(Anchor.TopRight, Edge, Edge).Size(BadgeSize + 2).Holding(content);
 
-    private static Image CountBadge(out Label count) => Badge(CountDisc, Text("", Theme.Ink, Theme.SmallText).Bold().Fill(3).As(out count));
+    private static Image CountBadge(out Label count) => Badge(CountDisc, Text("", Theme.Ink, Theme.SmallText).Bold().Fill(left: 6, right: 6).As(out count));
 
     private static LayoutElement DebugTools(out Toggle freeHints)
     {
         var check = Icon(Icons.Check, Theme.Accent);
         freeHints = Surface(Theme.QuietFace).Named("FreeHints").Size(Theme.TapSize - 4).Holding(check).Node.Add(new Toggle { ShownWhenOn = [check] });
         var win = ToolButton("DebugWin", Icons.StarOutline).Size(Theme.TapSize - 4);
-        return Row(freeHints, win).Spaced(2).Floating().Along(Anchor.Bottom, ToolSize + Edge).Node.GetOrAdd<LayoutElement>();
+        return Row(freeHints, win).Spaced(2).Floating().Along(Anchor.Bottom, Theme.ButtonHeight).Node.GetOrAdd<LayoutElement>();
     }
 
     private static Preloader LoadingCover(TableTheme theme, out Image cover, out Image offline, out Label status)
@@ -262,7 +270,7 @@ public static class GameplayTemplate
         var card = Column([back, .. items]).Spaced(Theme.Unit / 2).Padded(Theme.Unit).Stretched()
             .At(Anchor.TopRight, -2 * Edge, -Edge).Width(MenuWidth - (3 * Edge)).Snug(width: false);
         var window = Group("Window", card).With(new Clip()).Size(0, ScreenSpace.CanvasHeight);
-        return Row(window).Named(nameof(SideMenu)).At(Anchor.TopLeft, Edge + ToolBarWidth).Snug().Hidden().Node.Add(new MenuPanelSwitcher
+        return Row(window).Named(nameof(SideMenu)).At(Anchor.TopLeft, ToolBarLeft + ToolBarWidth).Snug().Hidden().Node.Add(new MenuPanelSwitcher
         {
             Elements = [window.GetOrAdd<LayoutElement>()],
             MenuBack = back.Node,

@@ -54,6 +54,7 @@ public sealed partial class StandardGameRules(
         segment.AddPiece(piece);
         piece.Rtransform.SetAnchors(Node.Middle, Node.Middle);
         piece.Rtransform.LocalPosition = Vector2.Zero;
+        piece.ToField();
     }
 
     public bool DropPiece(PuzzlePiece piece, Vector2 location)
@@ -188,7 +189,8 @@ public sealed partial class StandardGameRules(
         AdjustAfterTap(piece);
     }
 
-    private void AdjustAfterTap(PuzzlePiece piece) => piece.Segment!.AdjustPieces(false, connected => EndAdjustment(piece, connected));
+    private void AdjustAfterTap(PuzzlePiece piece) =>
+        piece.Segment?.AdjustPieces(false, connected => EndAdjustment(piece, connected));
 
     private void EndAdjustment(PuzzlePiece piece, bool connected)
     {
