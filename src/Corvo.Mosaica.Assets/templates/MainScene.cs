@@ -50,6 +50,8 @@ public sealed record MainScene(Node Root, IModule[] Installers)
                 startPuzzleScreenSettings = ShippedLevels.Create(),
                 PuzzleItemsSettings = new PuzzleItemsSettings
                 {
+                    PuzzleListItemTemplate = TileTemplates.Picture,
+                    PuzzleListCategoryItemTemplate = TileTemplates.Category,
                     BoxPuzzleItemList = RouletteTemplate.Box,
                     FlyingCoin = () => ShopTemplates.Flying(Icons.Coin),
                     FlyingPiece = () => ShopTemplates.Flying(Icons.Piece),

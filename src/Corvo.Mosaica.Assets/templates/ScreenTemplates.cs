@@ -9,6 +9,7 @@ public static class ScreenTemplates
     {
         screenTemplates =
         [
+            new(CatalogueTemplate.Screen, MainScreensStates.MainScreenState),
             new(LoadingTemplates.Screen, MainScreensStates.LoadingScreenState),
             new(GameplayTemplate.Screen, MainScreensStates.GameplayScreenState),
         ],

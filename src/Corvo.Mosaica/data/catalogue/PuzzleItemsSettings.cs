@@ -1,4 +1,6 @@
 using Corvo.Mosaica.UI.Components;
+using Corvo.Mosaica.UI.ListItemRenderers;
+using Corvo.Mosaica.UI.ListItems;
 
 namespace Corvo.Mosaica.Data;
 
@@ -7,6 +9,8 @@ public sealed class PuzzleItemsSettings
 {
     public const float DefaultAspect = 1.5f;
 
+    public Template<PuzzleSelectorListItem> PuzzleListItemTemplate = null!;
+    public Template<PuzzleCategoryListItem> PuzzleListCategoryItemTemplate = null!;
     public Sprite[] RaritySprites = [];
     public Material? Blur2DMaterial;
     public Template<BoxPuzzlePreviewSetter> BoxPuzzleItemList = null!;

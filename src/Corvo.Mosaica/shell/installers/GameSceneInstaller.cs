@@ -8,6 +8,8 @@ using Corvo.Mosaica.Managers.Puzzles;
 using Corvo.Mosaica.Signals;
 using Corvo.Mosaica.UI.Components;
 using Corvo.Mosaica.UI.ListItemRenderers;
+using Corvo.Mosaica.UI.ListItems;
+using Corvo.Mosaica.UI.Screens;
 using Corvo.Mosaica.UI.Widgets;
 using Corvo.Mosaica.ViewData;
 using Corvo.Utils;
@@ -34,6 +36,11 @@ public sealed class GameSceneInstaller(PuzzleLightnessMatcher lightnessSwitcher)
         builder.Single<PuzzlesManager>();
         builder.Single<SaveManager>();
         builder.Single<StandardPictureCutter>();
+        builder.Factory<PuzzleCategoryListItem.Factory>(injector => category =>
+            injector.Instantiate(injector.Resolve<PuzzleItemsSettings>().PuzzleListCategoryItemTemplate, null, category));
+        builder.Factory(injector =>
+            new PuzzleSelectorListItem.Pool(injector, injector.Resolve<PuzzleItemsSettings>().PuzzleListItemTemplate));
+        builder.Single<MainScreenController>().AutoActivate();
     }
 
     private static void BindShop(ContainerBuilder builder)

@@ -1,0 +1,127 @@
+using Corvo.Mosaica.Core.Managers.Analytics;
+using Corvo.Mosaica.Data;
+using Corvo.Mosaica.Models;
+using Corvo.Mosaica.UI.ListItemRenderers;
+using Corvo.Mosaica.UI.ListItems;
+using Corvo.Mosaica.UI.Popups;
+
+namespace Corvo.Mosaica.UI.Screens;
+
+// From a tap on a tile to the start popup.
+public sealed partial class PuzzlesSelectorScreen
+{
+    /// <summary>The catalogue id of the selected category, as events name it.</summary>
+    private string SelectedId => (Catalogue.SelectedCategory?.CategoryId ?? 0).ToText();
+
+    public void OnCategoryItemSelectedHandler(PuzzleCategoryListItem item)
+    {
+        var catalogueId = item.Model.CategoryId.ToText();
+        analyticsManager.SendEvent("package.click", new()
+        {
+            ["place"] = lastState.ToString(),
+            ["is.premium"] = item.Model.IsPremium.ToString(),
+            ["is.free"] = item.Model.IsFree.ToString(),
+            ["category.id"] = catalogueId,
+        });
+        ReportButton($"Category_{catalogueId}", "Category", []);
+        PlayClick();
+        SelectCategory(item);
+        if (Catalogue.SelectedCategory?.SelectedPuzzle is not null)
+            OnPuzzleOnScreen(puzzlesScrollView.TargetElement);
+    }
+
+    public void OnPuzzleSelectedHandler(PuzzleSelectorListItem item)
+    {
+        var (puzzleId, catalogueId) = (item.Model.ID.ToText(), item.Model.categoryOrig.ToText());
+        PlayClick();
+        ReportButton(ReportedName(item.Model), "Puzzle", new() { ["puzzle.id"] = puzzleId, ["category.id"] = catalogueId });
+        analyticsManager.SendEvent("game.puzzle.click", new()
+        {
+            ["category.id"] = catalogueId,
+            ["puzzle.id"] = puzzleId,
+            ["is.purchased"] = item.Model.IsPurchased.ToString(),
+            ["place"] = AnalyticsManager.GetState(),
+        });
+        SelectItem(item);
+    }
+
+    public void SelectItem(PuzzleSelectorListItem item)
+    {
+        var picture = item.Model;
+        Catalogue.SelectedCategory?.SelectedPuzzle = null;
+        Catalogue.SelectCategory(picture.category);
+        if (lastState is PuzzleSelectorState.PUZZLES_DAY)
+        {
+            if (!item.IsDarknessActive)
+                OfferStart(picture, popup => popup.SetData("from", "daily").SetAcceptCallback(() => Receive(picture, "daily")));
+        }
+        else if (Catalogue.SelectedCategory is { IsPremium: true, IsPackPurchased: false } pack)
+        {
+            ShowBuyPremiumPopup(pack);
+        }
+        else if (!picture.IsPurchased)
+        {
+            OfferPurchase(item);
+        }
+        else
+        {
+            OfferStart(picture, popup => popup.SetAcceptCallback(() => ReceiveIfFree(picture)));
+        }
+    }
+
+    private string ReportedName(PuzzleItemModel picture) => $"Puzzle_{SelectedId}_{picture.ID.ToText()}";
+
+    private void ReportButton(string name, string kind, Dictionary<string, string> parameters)
+    {
+        const string Screen = nameof(MainScreensStates.MainScreenState);
+        analyticsManager.SendEvent("ui.element", new(parameters)
+        {
+            ["Type"] = "Button",
+            ["Name"] = name,
+            ["Name2"] = kind,
+            ["Screen"] = Screen,
+            ["Screen.Name"] = $"{Screen},{name}",
+            ["Screen.Name2"] = $"{Screen},{kind}",
+        });
+    }
+
+    /// <param name="setUp">Adds what is particular to the way by which the player came to the picture.</param>
+    private void OfferStart(PuzzleItemModel picture, Action<IPopup>? setUp = null)
+    {
+        Catalogue.SelectedCategory?.SelectedPuzzle = picture;
+        Catalogue.LoadStartPuzzleSettings(() =>
+        {
+            var popup = popups.AddPopup(PopupTypes.StartPuzzlePopup)
+                .SetAcceptCallback(() => App.Preferences.SetInt(PreferenceKeys.LastScreenState, (int)lastState))
+                .SetCustomActionCallback(_ => UpdateAfterPause());
+            setUp?.Invoke(popup);
+            popup.Show();
+        });
+    }
+
+    private void ReceiveIfFree(PuzzleItemModel picture)
+    {
+        if (picture.IsFree)
+            Receive(picture, "free_category");
+    }
+
+    private void Receive(PuzzleItemModel picture, string place)
+    {
+        if (!gameManager.Inventory.HasItem(picture))
+            Grant([picture]);
+
+        analyticsManager.SendEvent("game.puzzle.receive", new()
+        {
+            ["place"] = place,
+            ["category.id"] = SelectedId,
+            ["puzzle.id"] = picture.ID.ToText(),
+        });
+    }
+
+    private void Grant(List<PuzzleItemModel> pictures)
+    {
+        pictures.ForEach(gameManager.Inventory.AddItem);
+        gameManager.Inventory.Save();
+        pictures.ForEach(picture => picture.Purchase());
+    }
+}

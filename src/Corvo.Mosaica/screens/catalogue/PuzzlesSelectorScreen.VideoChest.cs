@@ -1,0 +1,72 @@
+using System.Globalization;
+using Corvo.Mosaica.Data;
+
+namespace Corvo.Mosaica.UI.Screens;
+
+// The chest spin that a video pays for, and the wait before the next one.
+public sealed partial class PuzzlesSelectorScreen
+{
+    public const string VideoChestReadyText = "Ads";
+
+    private const string VideoChestPlacement = "GetBox";
+    private const float quarterSecond = 0.25f;
+
+    private static readonly TimeSpan VideoChestWait = TimeSpan.FromHours(4);
+
+    private float timer;
+
+    /// <summary>When the wait ends, in local seconds since 1970; 0 when there has never been one.</summary>
+    private double videoTimer;
+
+    public static double ConvertToUnixTimestamp(DateTime date) => Main.ConvertToUnixTimestamp(date);
+
+    public static DateTime ConvertFromUnixTimestamp(double seconds) => Main.ConvertFromUnixTimestamp(seconds);
+
+    public static double GetCurrentUNIXTimestamp() => ConvertToUnixTimestamp(App.Clock.LocalNow);
+
+    public void OnPuzzlesVideoClickHandler()
+    {
+        PlayClick();
+        if (HasPrizeLeft)
+            PlayVideoForSpin(VideoChestPlacement);
+    }
+
+    protected override void OnFrame()
+    {
+        timer -= App.Clock.DeltaTime;
+        if (timer > 0)
+            return;
+
+        timer = quarterSecond;
+        if (BoxVideoChestTimerLabel.Node.Active && videoTimer > 0)
+            ShowWait(TimeSpan.FromSeconds(videoTimer - GetCurrentUNIXTimestamp()));
+    }
+
+    private void ShowWait(TimeSpan left)
+    {
+        BoxVideoChestButton.Interactable = left <= TimeSpan.Zero;
+        BoxVideoChestTimerLabel.Text = left <= TimeSpan.Zero
+            ? VideoChestReadyText
+            : left.ToString(left.Hours != 0 ? @"hh\:mm" : @"mm\:ss", CultureInfo.InvariantCulture);
+    }
+
+    private void PlayVideoForSpin(string placement) =>
+        rewardedVideo.PlayFor(placement, OnChestSpinVideoWatched, placementAfterWait: VideoChestPlacement);
+
+    private void OnChestSpinVideoWatched()
+    {
+        BuyChestSpin(forAds: true);
+        videoTimer = ConvertToUnixTimestamp(App.Clock.LocalNow + VideoChestWait);
+        App.Preferences.SetString(PreferenceKeys.LastFreePuzzle, videoTimer.ToText());
+        App.Preferences.Save();
+    }
+
+    private void LoadVideoTimer()
+    {
+        if (double.TryParse(App.Preferences.GetString(PreferenceKeys.LastFreePuzzle, ""), CultureInfo.InvariantCulture, out var end)
+            && Math.Abs(end) <= ConvertToUnixTimestamp(DateTime.MaxValue))
+        {
+            videoTimer = end;
+        }
+    }
+}
