@@ -1,0 +1,139 @@
+using System.Net;
+using System.Text.Json;
+using Corvo.Mosaica.Content;
+using Corvo.Mosaica.Core.Managers;
+using Corvo.Mosaica.Gameplay.Data;
+using Corvo.Mosaica.Managers.Puzzles;
+using Corvo.Mosaica.Models;
+using Corvo.Mosaica.UI.Screens;
+using Corvo.Utils;
+using Pinnaval.Testing;
+
+namespace Corvo.Mosaica.Tests;
+
+public sealed class SplashTests : IDisposable
+{
+    private readonly LoopbackServer server = new();
+
+    private TestSetup WithServer => new() { Launch = new TestSetup().Launch with { ConfigUrl = new Uri(server.Address) } };
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void Remote_parameters_take_effect_in_the_same_run_and_leave_the_players_own_state_alone()
+    {
+        var days = Enumerable.Repeat(new { category_id = 77, puzzle_id = 2 }, 31);
+        Serve(new()
+        {
+            ["BoxPrice"] = "40",
+            ["PremiumPrice"] = "7",
+            ["UserCoins"] = "999",
+            ["isTutorComplete"] = "",
+            ["tutor_scenario_Chest"] = "1",
+            ["PuzzleRewards"] = """{"difficulties":[{"strict_reward":111,"rotated_reward":222}]}""",
+            ["CategoriesParams"] = """{"categories":[{"id":9,"category_id":77,"puzzlesCount":3,"bundleName":"lakes"}]}""",
+            ["MonthlyPuzzles"] = JsonSerializer.Serialize(
+                new { months = new[] { new { month = "February", puzzles = days.Take(28) }, new { month = "March", puzzles = days } } }),
+        });
+
+        using var app = TestApp.AfterTutorial(WithServer);
+
+        var added = app.Get<IPuzzlesManager>().GetCategory(9)!;
+        Assert.Equal((3, 7), (added.Puzzles.Count, added.PremiumPrice));
+        Assert.Equal(["77;2"], app.Get<IPuzzlesManager>().GetDailyPuzzles().Distinct());
+        Assert.Equal(40, app.Get<IGameShopManager>().ShopSettings.chestSpinPrice.Price);
+        Assert.Equal(111, app.Get<StartPuzzleSettingsModel>().GetRewardForLevel(DifficultyNames.Newbie, false).rewardValue);
+        Assert.Equal((250, true, false), (app.User.Coins, app.User.IsTutorComplete, App.Preferences.Has("tutor_scenario_Chest")));
+        Assert.Single(app.Sent("remote.config.load.success"));
+
+        Serve(new() { ["BoxPrice"] = "abc", ["MonthlyPuzzles"] = "" });
+        app.Restart();
+
+        Assert.Equal(25, app.Get<IGameShopManager>().ShopSettings.chestSpinPrice.Price);
+        Assert.False(CorvoFileCacheModule.SaveIsExist("MonthlyPuzzlesRemote"));
+        Assert.True(CorvoFileCacheModule.SaveIsExist("PuzzleRewards"));
+    }
+
+    [Theory]
+    [InlineData("offline", "network.error")]
+    [InlineData("down", "failed.unknown")]
+    [InlineData("throttling", "failed.throttled")]
+    [InlineData("rubbish", "failed.invalid")]
+    [InlineData("a list", "failed.invalid")]
+    [InlineData("silent", "timedout")]
+    [InlineData("slow", "timedout")]
+    public void A_server_in_trouble_leads_to_the_catalogue_with_nothing_imported(string trouble, string outcome)
+    {
+        var late = new TaskCompletionSource();
+        var good = LoopbackReply.Text("""{"BoxPrice": "40"}""");
+        server.Answer = _ => trouble switch
+        {
+            "throttling" => good with { Status = HttpStatusCode.TooManyRequests },
+            "rubbish" => LoopbackReply.Text("<html>"),
+            "a list" => LoopbackReply.Text("[]"),
+            "silent" or "slow" => good with { After = late.Task },
+            _ => good,
+        };
+        var setup = WithServer;
+        if (trouble == "down")
+            server.Dispose();
+
+        using var app = TestApp.AfterTutorial(setup with
+        {
+            Prepare = host =>
+            {
+                host.Platform.IsNetworkReachable = trouble != "offline";
+                host.WaitsForBackgroundWork = outcome != "timedout";
+                if (trouble == "slow")
+                    App.Scheduler.After(6, () => AnswerNow(host));
+            },
+        });
+
+        Assert.Equal(MainScreensStates.MainScreenState, app.Screen);
+        Assert.True(Assert.Single(app.Events, sent => sent.Name.StartsWith("remote", StringComparison.Ordinal)).Is("remote.config.load." + outcome));
+        Assert.False(App.Preferences.Has("BoxPrice"));
+
+        void AnswerNow(HeadlessHost host)
+        {
+            late.SetResult();
+            host.WaitsForBackgroundWork = true;
+        }
+    }
+
+    [Theory]
+    [InlineData(19, 3, 3, "1")]
+    [InlineData(19, 99, 8, "0")]
+    [InlineData(4242, 3, 8, "0")]
+    public void The_tutorial_takes_the_picture_that_the_server_names_or_else_the_packaged_one(
+        int category, int picture, int expected, string isRemote)
+    {
+        Serve(new() { ["TutorialImageCategory"] = category.ToText(), ["TutorialImagePuzzle"] = picture.ToText() });
+
+        using var app = TestApp.FirstRun(WithServer);
+        app.RunUntil(() => app.Sent("tutorial.puzzle.onscreen").Count > 0);
+
+        var shown = app.Sent("tutorial.puzzle.onscreen")[0];
+        Assert.Equal(("19", expected.ToText()), (shown["category.id"], shown["puzzle.id"]));
+        Assert.Equal(isRemote, app.Sent("tutorial.puzzle.image.loading.start")[0]["remote"]);
+    }
+
+    [Fact]
+    public void Stored_pictures_are_wiped_by_a_new_version_only()
+    {
+        using var app = TestApp.AfterTutorial();
+        ImageLoader.instance.SaveFile("kept", "bytes"u8.ToArray());
+
+        Assert.True(File.Exists(PathAfterRestart()));
+
+        App.Preferences.SetString("LastVer", "0.9");
+        Assert.False(File.Exists(PathAfterRestart()));
+
+        string PathAfterRestart()
+        {
+            app.Restart();
+            return ImageLoader.instance.GetImagePath("kept");
+        }
+    }
+
+    private void Serve(Dictionary<string, string> parameters) => server.Answer = _ => LoopbackReply.Text(JsonSerializer.Serialize(parameters));
+}
