@@ -69,7 +69,8 @@ public static class Icons
         new Layer("M6.8 12.6L10.4 16L17.2 8.4", Theme.Cream, LineWidth));
 
     public static readonly Sprite Coin = Of(
-        new Layer(Circle(12, 12.6f, 10.4f), Theme.GoldDeep),
+        new Layer(Circle(12, 12.2f, 11.4f), Theme.Wood),
+        new Layer(Circle(12, 12.4f, 10.3f), Theme.GoldDeep),
         new Layer(Circle(12, 11.6f, 10), Theme.Gold),
         new Layer(Circle(12, 11.6f, 7.2f), Theme.GoldDeep, 1.1f),
         new Layer("M12 6.8Q12.8 10.8 16.8 11.6Q12.8 12.4 12 16.4Q11.2 12.4 7.2 11.6Q11.2 10.8 12 6.8Z", Theme.GoldDeep),

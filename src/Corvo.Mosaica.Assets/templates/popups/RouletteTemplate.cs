@@ -8,13 +8,15 @@ using static Corvo.Mosaica.Assets.Templates.Kit;
 namespace Corvo.Mosaica.Assets.Templates;
 
 /// <summary>
-/// The chest's spin, staged on the whole screen. Cancelling forfeits the prize, so once the reel rolls no tap gets through
-/// to the dimmer, and once the prize shows every tap takes it.
+/// The chest's spin, staged on the whole screen. Cancelling forfeits the prize, so no tap gets through to the dimmer,
+/// and once the prize shows every tap takes it.
 /// </summary>
 public static class RouletteTemplate
 {
+    private const float DimmerOpacity = 0.95f;
     private const float ReelHeight = 31 * Theme.Unit;
     private const float ReelDrop = 7 * Theme.Unit;
+    private const float ChestRise = 25 * Theme.Unit;
     private const float RailHeight = 3.5f * Theme.Unit;
     private const int Bulbs = 72;
     private const int BulbsPerWave = 4;
@@ -25,8 +27,11 @@ public static class RouletteTemplate
     private const float PrizeWidth = PrizeHeight * RouletteAnimationPopup.PrizeAspect;
     private const float PrizeRise = 3 * Theme.Unit;
     private const float HeadlineText = 1.5f * Theme.TitleText;
+    private const string PointerShape = "M12 30L3.5 14A9.6 9.6 0 1 1 20.5 14Z";
+    private const string PointerPin = "M12 9.6L12 9.61";
 
-    private static readonly Sprite Rail = new ShapeSprite { Fill = Theme.Wood, FillBottom = Theme.WoodDeep, Outline = Theme.GoldDeep, OutlineWidth = 2 };
+    private static readonly Sprite Rail =
+        new ShapeSprite { Fill = Theme.Wood, FillBottom = Theme.WoodDeep, Outline = Theme.GoldDeep, OutlineWidth = 2 };
 
     private static readonly Sprite GiltFrame = new ShapeSprite
     {
@@ -40,16 +45,16 @@ public static class RouletteTemplate
 
     private static readonly Sprite Pointer = new VectorSprite(
         new Vector2(24, 32),
-        new("M12 30L3.5 14A9.6 9.6 0 1 1 20.5 14Z", Theme.WoodDeep, 2.2f),
-        new("M12 30L3.5 14A9.6 9.6 0 1 1 20.5 14Z", Theme.Gold),
+        new(PointerShape, Theme.WoodDeep, 2.2f),
+        new(PointerShape, Theme.Gold),
         new("M12 30L20.5 14A9.6 9.6 0 0 0 12 0Z", Theme.Accent),
-        new("M12 9.6L12 9.61", Theme.WoodDeep, 7),
-        new("M12 9.6L12 9.61", Theme.GoldLight, 4));
+        new(PointerPin, Theme.WoodDeep, 7),
+        new(PointerPin, Theme.GoldLight, 4));
 
     public static RouletteAnimationPopup Create() => Group(
             "Roulette",
             Loading(out var bar, out var cancel).As(out var loading),
-            Rolling(out var reel).As(out var rolling),
+            Rolling(out var reel, out var suspense).As(out var rolling),
             TakingSurface().Named("Prize").Hidden().As(out var prize).Holding(
                 Sunburst.Turning(130 * Theme.Unit).At(Anchor.Center, y: PrizeRise).As(out var rays),
                 Headline(Text()).At(Anchor.Center, y: PrizeRise + (PrizeHeight / 2) + (7 * Theme.Unit)).As(out var title),
@@ -62,12 +67,13 @@ public static class RouletteTemplate
                     .At(Anchor.Bottom, y: 5 * Theme.Unit),
                 Build.On(nameof(Confetti), new Confetti()).As(out var confetti)))
         .Fill()
+        .With(new HitBox())
         .Popup(new RouletteAnimationPopup
         {
             roulletteLoaderPanel = loading.Node,
             loader = bar,
             CancelButton = cancel.Node,
-            RouletteHolder = rolling.Node,
+            RouletteHolder = rolling,
             scrollView = reel,
             PrizeHolder = prize.Node,
             prizeHolderbackground = prize,
@@ -81,7 +87,8 @@ public static class RouletteTemplate
             pieceHolder = pieces.Node,
             duplicateRewardLabel = amount,
         })
-        .Do(popup => popup.backColor = Theme.Dimmer.WithOpacity(0.92f));
+        .Do(popup => popup.backColor = Theme.Dimmer.WithOpacity(DimmerOpacity))
+        .Do(popup => popup.winPictureLoaded.Bind(() => suspense.Active = false));
 
     public static BoxPuzzlePreviewSetter Box() => Group(
             "Box",
@@ -100,16 +107,24 @@ public static class RouletteTemplate
         .Snug(width: false)
         .With(new Entrance());
 
-    private static Image Rolling(out RouletteFakeScroll reel) => Surface(null).Named("Reel").Fill().Hidden().Holding(
-        Sunburst.Turning(52 * Theme.Unit).At(Anchor.Center, y: 25 * Theme.Unit),
-        Icon(Icons.Chest, size: 19 * Theme.Unit).At(Anchor.Center, y: 25 * Theme.Unit).Rattling(),
-        Surface(ShapeSprite.Solid, Theme.GroundDeep)
-            .Do(band => band.Node.SetAnchors(Anchor.Left, Anchor.Right))
-            .Do(band => (band.Node.SizeDelta, band.Node.AnchoredPosition) = (new Vector2(0, ReelHeight), new Vector2(0, -ReelDrop)))
-            .Holding(Group("Boxes").As(out var boxes), Marquee(Anchor.Top), Marquee(Anchor.Bottom))
-            .With(new RouletteFakeScroll { Content = boxes }.As(out reel))
-            .Holding(Needle(reel)),
-        Headline(Localized("popup.chest.luck")).At(Anchor.Bottom, y: 7 * Theme.Unit));
+    private static Node Rolling(out RouletteFakeScroll reel, out Node suspense) =>
+        Group("Rolling", Suspense().As(out suspense), Reel().As(out reel)).Fill().Hidden();
+
+    private static Node Suspense() => Group(
+            nameof(Suspense),
+            Sunburst.Turning(52 * Theme.Unit).At(Anchor.Center, y: ChestRise),
+            Icon(Icons.Chest, size: 19 * Theme.Unit).At(Anchor.Center, y: ChestRise).Rattling(),
+            Headline(Localized("popup.chest.luck")).At(Anchor.Bottom, y: 7 * Theme.Unit))
+        .Fill();
+
+    private static RouletteFakeScroll Reel() => Surface(ShapeSprite.Solid, Theme.GroundDeep)
+        .Named(nameof(Reel))
+        .Height(ReelHeight)
+        .At(Anchor.Center, y: -ReelDrop)
+        .Do(band => band.Node.SetAnchors(Anchor.Left, Anchor.Right))
+        .Holding(Group("Boxes").As(out var boxes), Marquee(Anchor.Top), Marquee(Anchor.Bottom))
+        .Node.Add(new RouletteFakeScroll { Content = boxes })
+        .Do(reel => reel.Holding(Needle(reel)));
 
     private static Image Needle(RouletteFakeScroll reel) => Surface(Pointer)
         .Size(7.5f * Theme.Unit, 10 * Theme.Unit)

@@ -12,6 +12,7 @@ namespace Corvo.Mosaica.Assets.Templates;
 public static class SocialTemplates
 {
     private const float ListHeight = 29 * Theme.Unit;
+    private const float ShowcaseHeight = 20 * Theme.Unit;
     private const int StarsPerAchievement = 3;
 
     public static GiftsInboxPopup GiftsInbox() => Frame(
@@ -24,7 +25,7 @@ public static class SocialTemplates
 
     public static MultiStatePopup1 Friends() => Frame(
             "popup.friends.title",
-            Icon(Icons.Gift, Theme.Accent).Height(15 * Theme.Unit).Hidden().As(out var mascot),
+            Showcase(Theme.TablePanel, ShowcaseHeight, Icon(Icons.Gift, Theme.Gold, 12 * Theme.Unit)).Hidden().As(out var mascot),
             Text("", Theme.InkSoft).Wrapped().Hidden().As(out var text),
             Line(Localized("popup.friends.all").Aligned(TextAlignment.Left).Grow(), CheckBox(out var mark))
                 .Node.Add(new Toggle { ShownWhenOn = [mark] })
@@ -32,8 +33,8 @@ public static class SocialTemplates
             List(Icons.Person, "popup.friends.empty").As(out var friends),
             Actions(
                 SecondaryButton("popup.social.invite").Hidden().As(out var invite),
-                SecondaryButton("popup.social.ask").Calls<MultiStatePopup1>(popup => popup.OnAskClick()).As(out var ask),
-                PrimaryButton("popup.social.send").Calls<MultiStatePopup1>(popup => popup.OnSendClick()).As(out var send)))
+                Lockable("popup.social.ask").Calls<MultiStatePopup1>(popup => popup.OnAskClick()).As(out var ask),
+                Lockable("popup.social.send").Calls<MultiStatePopup1>(popup => popup.OnSendClick()).As(out var send)))
         .Popup(new MultiStatePopup1
         {
             textField = text,
@@ -57,7 +58,7 @@ public static class SocialTemplates
 
     public static BasePopup Login() => Frame(
             Text().As(out var reward),
-            Showcase(Theme.TablePanel, 20 * Theme.Unit, Icon(new HeapSprite(Icons.Coin, 1, 2, 3)).Fill(2 * Theme.Unit)),
+            Showcase(Theme.TablePanel, ShowcaseHeight, Icon(new HeapSprite(Icons.Coin, 1, 2, 3)).Fill(2 * Theme.Unit)),
             Message("popup.login.text"),
             PrimaryButton("popup.login.action", popup => popup.CustomActAndClose(PopupActions.SocialLogin), Icons.Person))
         .Popup(new BasePopup { titleField = reward });
@@ -65,8 +66,8 @@ public static class SocialTemplates
     public static GiftListItem GiftRow() => Line(
             Portrait().As(out var portrait),
             Caption().As(out var caption),
-            Small(SecondaryButton("popup.social.send")).Calls<GiftListItem>(row => row.OnSendClick()).As(out var send),
-            Small(PrimaryButton("popup.win.take")).Calls<GiftListItem>(row => row.OnTakeClick()).As(out var take))
+            Small(Lockable("popup.social.send")).Calls<GiftListItem>(row => row.OnSendClick()).As(out var send),
+            Small(Lockable("popup.win.take")).Calls<GiftListItem>(row => row.OnTakeClick()).As(out var take))
         .Node.Add(new GiftListItem { ProfilePicLoader = portrait, label = caption, takeButton = take, sendButton = send });
 
     public static FriendCheckBoxListItem FriendRow() => Line(Portrait().As(out var portrait), Caption().As(out var name), CheckBox(out var mark))
@@ -90,9 +91,11 @@ public static class SocialTemplates
     private static ScrollView List(Sprite icon, string emptyKey) =>
         Scroller(Column().Stretched().Spaced(Theme.Unit).As(out var rows), ListHeight)
             .Holding(Column(Emblem(icon, Theme.InkSoft), Message(emptyKey)).Stretched().Fill().As(out var notice))
-            .With(new ClipPlayer(1, (_, _) => notice.Node.Active = rows.Node.Children.Count == 0));
+            .With(new EmptyNotice(rows.Node, notice.Node));
 
     private static Label Caption() => Text().Aligned(TextAlignment.Left).Wrapped().Grow();
+
+    private static CustomButton Lockable(string key) => PrimaryButton(key).Do(button => button.disabledSprite = Theme.Inset);
 
     private static CustomButton Small(CustomButton button) => button.Size(15 * Theme.Unit, Theme.TapSize);
 
@@ -100,4 +103,9 @@ public static class SocialTemplates
         .Size(Theme.TapSize)
         .Holding(Icon(Icons.Person, Theme.InkSoft), Surface(null).Fill().Do(image => image.CornerRadius = Theme.TapSize / 2).As(out var picture))
         .Node.Add(new SocialProfilePicSetter { preview = picture });
+
+    private sealed class EmptyNotice(Node rows, Node notice) : Component
+    {
+        protected override void OnLateFrame() => notice.Active = rows.Children.Count == 0;
+    }
 }

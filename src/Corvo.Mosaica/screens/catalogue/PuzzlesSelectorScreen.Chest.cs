@@ -64,7 +64,7 @@ public sealed partial class PuzzlesSelectorScreen
         popups.AddPopup(PopupTypes.RouletteAnimationPopup)
             .SetModel(category)
             .SetContentState(PopupContentState.PopupContentState_A)
-            .SetData("duplicateReward", 0)
+            .SetData(RouletteAnimationPopup.DuplicateRewardKey, 0)
             .SetAcceptCallback(() => onDrop(prizeId))
             .SetCancelCallback(onCancel)
             .Show();
@@ -130,7 +130,7 @@ public sealed partial class PuzzlesSelectorScreen
             .SetCancelCallback(tutorManager.ShowBoxHelpInfo)
             .SetCustomActionCallback(action =>
             {
-                if (action == "gotoToShop")
+                if (action == PopupActions.GotoShop)
                     popups.AddPopup(PopupTypes.ShopPopup).Show();
             })
             .Show();

@@ -43,7 +43,7 @@ public sealed partial class PuzzlesSelectorScreen
     public void ShowBuyPremiumPopup(PuzzlesCategoryModel cat) => popups.AddPopup(PopupTypes.BuyPremiumPopup)
         .SetCustomActionCallback(action =>
         {
-            if (action == "buyPremium")
+            if (action == PopupActions.BuyPremium)
                 BuyPack(cat);
         })
         .SetModel(cat)
@@ -63,9 +63,9 @@ public sealed partial class PuzzlesSelectorScreen
         .SetModel(item.Model)
         .SetCustomActionCallback(action =>
         {
-            if (action == "buyPuzzle")
+            if (action == PopupActions.BuyPuzzle)
                 OnPayWithCoins(item);
-            else if (action == "puzzlePurchasedForAds")
+            else if (action == PopupActions.PuzzlePurchasedForAds)
                 OnUnlockedByVideos(item.Model);
         })
         .Show();
