@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Corvo.Mosaica.Assets.Pieces;
@@ -18,13 +19,12 @@ internal sealed class PieceFace
     private const float CornerBleed = 0.3f;
 
     private const float BevelPerRootOfSize = 0.3f;
-    private const float BevelLight = 0.3f;
-    private const float BevelShade = 0.26f;
+    private const float BevelLight = 0.6f;
+    private const float BevelShade = 0.52f;
 
     private const float DensityStepsPerDoubling = 2;
     private const float DensitySlack = 0.15f;
 
-    private static readonly Vector2 TowardsLamp = Vector2.Normalize(new Vector2(-0.5f, -1));
     private static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
 
     private SKImage? sprite;
@@ -33,12 +33,12 @@ internal sealed class PieceFace
 
     public void Draw(SKCanvas canvas, SKRect rect, SKImage picture, SKImage mask, Rect window, SKPaint paint)
     {
-        var matrix = canvas.TotalMatrix;
-        var across = new Vector2(matrix.ScaleX, matrix.SkewY);
-        var wanted = new Recipe(picture, mask, DensityFor(across.Length() * rect.Width / window.Width), Vector2.Round(Vector2.Normalize(across)));
+        var across = Lamp.AcrossOf(canvas);
+        var density = DensityFor(across.Length() * rect.Width / window.Width);
+        var wanted = new Recipe(picture, mask, density, Vector2.Round(Vector2.Normalize(across)));
 
         // The sprite's pixels lie on one grid over the whole picture, so that a line crosses a seam without a step.
-        var area = new Rect(new Vector2(window.X, picture.Height - window.Max.Y) * wanted.Density, window.Size * wanted.Density);
+        var area = new Rect(new Vector2(window.X, picture.Height - window.Max.Y) * density, window.Size * density);
         if (sprite is null || wanted != recipe)
         {
             Release();
@@ -58,8 +58,15 @@ internal sealed class PieceFace
         (sprite, recipe) = (null, default);
     }
 
-    private static float DensityFor(float screenPixelsPerPicturePixel) =>
-        float.Exp2(MathF.Ceiling((float.Log2(screenPixelsPerPicturePixel) * DensityStepsPerDoubling) - DensitySlack) / DensityStepsPerDoubling);
+    private static float DensityFor(float enlargement) =>
+        float.Exp2(MathF.Ceiling((float.Log2(enlargement) * DensityStepsPerDoubling) - DensitySlack) / DensityStepsPerDoubling);
+
+    private static float LightAt(float depth, float bevel, float facing)
+    {
+        var slope = Math.Clamp(facing, -1, 1) * Math.Clamp(depth, 0, 1) * (1 - (depth / bevel));
+        var hairline = MathF.Max(0, 1 - (MathF.Abs(depth) / HairlineReach)) * HairlineDarkness;
+        return (slope * (slope > 0 ? BevelLight : BevelShade)) - hairline;
+    }
 
     // The paint moves towards white or black by the share given; a premultiplied pixel then takes on its coverage.
     private static void Shade(Span<byte> pixel, float light, float coverage)
@@ -74,43 +81,49 @@ internal sealed class PieceFace
     private SKImage Compose(Rect area)
     {
         using var bitmap = new SKBitmap((int)spriteBounds.Width, (int)spriteBounds.Height);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            var sampling = recipe.Density > 1 ? new SKSamplingOptions(SKCubicResampler.CatmullRom) : Paints.Smooth;
-            var placement = SKMatrix.CreateScaleTranslation(recipe.Density, recipe.Density, -spriteBounds.X, -spriteBounds.Y);
-            using var print = recipe.Picture.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling, placement);
-            using var paint = new SKPaint { Shader = print, BlendMode = SKBlendMode.Src };
-            canvas.DrawPaint(paint);
-        }
+        if (recipe.Density > 1)
+            Enlarger.Fill(bitmap, recipe.Picture, recipe.Density, spriteBounds.Min);
+        else
+            Enlarger.Print(bitmap, recipe.Picture, recipe.Density, spriteBounds.Min);
 
-        CutOut(bitmap.GetPixelSpan(), bitmap.Width, area);
+        CutOut(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()), bitmap.Width, area);
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
     }
 
-    private void CutOut(Span<byte> pixels, int width, Rect area)
+    private void CutOut(Span<uint> pixels, int width, Rect area)
     {
         var mask = new MaskReader(recipe.Mask);
         var step = new Vector2(recipe.Mask.Width, recipe.Mask.Height) / area.Size;
         var first = (spriteBounds.Min - area.Min + new Vector2(0.5f)) * step;
         var bevel = MathF.Min(BevelPerRootOfSize * MathF.Pow(area.Width * area.Height, 0.25f), (OutlineField.Range / step.X) - 0.1f);
-
-        // The lamp stays where it is when the piece turns.
-        var turn = recipe.Across;
-        var lamp = new Vector2(Vector2.Dot(TowardsLamp, turn), (TowardsLamp.Y * turn.X) - (TowardsLamp.X * turn.Y)) * step / 2;
-
-        for (var i = 0; i < pixels.Length / 4; i++)
+        var lamp = Lamp.InPiece(Lamp.Direction, recipe.Across) * step / 2;
+        var bleed = Bleed + (CornerBleed / step.X) + 0.5f;
+        for (var row = 0; row < pixels.Length / width; row++)
         {
-            float x = first.X + (i % width * step.X), y = first.Y + (i / width * step.Y);
-            var depth = mask.DepthAt(x, y) / step.X;
-            if (depth >= bevel)
-                continue;
+            var line = pixels.Slice(row * width, width);
+            for (var column = 0; column < width; column++)
+            {
+                float x = first.X + (column * step.X), y = first.Y + (row * step.Y);
+                var depth = mask.DepthAt(x, y) / step.X;
 
-            var coverage = Math.Clamp(depth + Bleed + (CornerBleed / step.X) + 0.5f, 0, 1);
-            var facing = coverage == 0 ? 0 : (mask.DepthAt(x - lamp.X, y - lamp.Y) - mask.DepthAt(x + lamp.X, y + lamp.Y)) / step.X;
-            var slope = Math.Clamp(facing, -1, 1) * Math.Clamp(depth, 0, 1) * (1 - (depth / bevel));
-            var hairline = MathF.Max(0, 1 - (MathF.Abs(depth) / HairlineReach)) * HairlineDarkness;
-            Shade(pixels.Slice(i * 4, 4), (2 * slope * (slope > 0 ? BevelLight : BevelShade)) - hairline, coverage);
+                // The depth changes by a pixel a pixel at most, so a run far from the edge needs no second look.
+                if (depth >= bevel)
+                {
+                    column += (int)(depth - bevel);
+                }
+                else if (depth <= -bleed)
+                {
+                    var run = Math.Min((int)(-depth - bleed), width - 1 - column);
+                    line.Slice(column, run + 1).Clear();
+                    column += run;
+                }
+                else
+                {
+                    var facing = (mask.DepthAt(x - lamp.X, y - lamp.Y) - mask.DepthAt(x + lamp.X, y + lamp.Y)) / step.X;
+                    Shade(MemoryMarshal.AsBytes(line.Slice(column, 1)), LightAt(depth, bevel, facing), MathF.Min(depth + bleed, 1));
+                }
+            }
         }
     }
 

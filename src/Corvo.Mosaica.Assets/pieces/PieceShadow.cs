@@ -10,7 +10,7 @@ internal sealed class PieceShadow(PieceMaterial material) : Sprite
 
     // In pixels of the mask, as the blur is.
     private const float Padding = OutlineField.Range + MaskPixelsPerPixel;
-    private static readonly Vector2 Drop = new(2, 4.5f);
+    private const float Drop = 5;
 
     private static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
 
@@ -25,9 +25,7 @@ internal sealed class PieceShadow(PieceMaterial material) : Sprite
             return;
 
         blur ??= Blur(mask);
-        var matrix = canvas.TotalMatrix;
-        var across = Vector2.Normalize(new Vector2(matrix.ScaleX, matrix.SkewY));
-        var drop = new Vector2(Vector2.Dot(Drop, across), (Drop.Y * across.X) - (Drop.X * across.Y));
+        var drop = Lamp.InPiece(-Lamp.Direction * Drop, Vector2.Normalize(Lamp.AcrossOf(canvas)));
         var unit = new Vector2(rect.Width / mask.Width, rect.Height / mask.Height);
         var (corner, size) = ((drop - new Vector2(Padding)) * unit, new Vector2(blur.Width, blur.Height) * MaskPixelsPerPixel * unit);
 

@@ -22,5 +22,5 @@ internal sealed record TableTheme(Sprite Felt, Sprite Tray, Sprite Deck)
     };
 
     private static TableTheme Of(Color ground) =>
-        new(new FeltSprite(ground), new TraySprite(Color.Lerp(ground, Theme.Mist, 0.2f)), Panel(Color.Lerp(ground, Theme.Mist, 0.16f)));
+        new(new FeltSprite(ground), new TraySprite(Color.Lerp(ground, Theme.Mist, 0.2f)), Panel(Color.Lerp(ground, Theme.Mist, 0.11f)));
 }
