@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Autofac;
 using Corvo.Mosaica;
 using Corvo.Mosaica.Core.Managers.Impl;
@@ -64,10 +65,12 @@ public sealed partial class TestApp : IDisposable
         return Launch().PassSplash();
     }
 
-    /// <summary>Taps the last active node of that name, within the topmost popup if one is showing.</summary>
-    public TestApp Tap(string nodeName) => Tap(
+    /// <summary>The last active node of that name, within the topmost popup if one is showing.</summary>
+    public Node Find(string nodeName) =>
         (Popup?.Node ?? App.Root).SelfAndDescendants().FindLast(node => node.Name == nodeName && node.IsActiveInScene)
-        ?? throw new InvalidOperationException($"Nothing named {nodeName} is showing on {Popup?.Node.Name ?? Screen.ToString()}."));
+        ?? throw new InvalidOperationException($"Nothing named {nodeName} is showing on {Popup?.Node.Name ?? Screen.ToString()}.");
+
+    public TestApp Tap(string nodeName) => Tap(Find(nodeName));
 
     public TestApp Tap(IElement target)
     {
@@ -84,7 +87,7 @@ public sealed partial class TestApp : IDisposable
     }
 
     public TestApp RunUntil(
-        Func<bool> condition, double seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         Host.RunUntil(condition, seconds, what);
         return this;

@@ -6,7 +6,6 @@ namespace Pinnaval.Tests.Drivers;
 public sealed class GameWindow : IDisposable
 {
     private const int ColorsOfADrawnFrame = 4;
-    private const int DragSteps = 12;
     private const string WaitAFewFrames = "sleep 0.06";
 
     private readonly VirtualDesktop desktop;
@@ -56,11 +55,8 @@ public sealed class GameWindow : IDisposable
 
     public void Click(Point at) => desktop.Do($"{MoveTo(at)} mousedown 1 {WaitAFewFrames} mouseup 1");
 
-    public void Drag(Point from, Point to)
-    {
-        var way = Enumerable.Range(1, DragSteps).Select(step => MoveTo(from + (((Size)to - (Size)from) * step / DragSteps)));
-        desktop.Do($"{MoveTo(from)} mousedown 1 {WaitAFewFrames} {string.Join(' ', way)} mouseup 1");
-    }
+    public void Drag(Point from, params Point[] way) =>
+        desktop.Do($"{MoveTo(from)} mousedown 1 {WaitAFewFrames} {string.Join(' ', way.Select(MoveTo))} mouseup 1");
 
     /// <param name="notches">Positive away from the player, negative towards.</param>
     public void TurnWheel(Point at, int notches) =>
