@@ -18,7 +18,7 @@ public sealed partial class TestApp
     /// <summary>The start popup's row for that many pieces.</summary>
     public DifficultyToggle Level(int pieces) => All<DifficultyToggle>().Single(row => row.Progress.Max == pieces);
 
-    /// <summary>Opens the start popup of a picture without going through the catalogue; by default that of the very first.</summary>
+    /// <summary>Opens the start popup of a picture, by default the very first, without going through the catalogue.</summary>
     public TestApp OpenStartPopup(PuzzleItemModel? picture = null)
     {
         var catalogue = Get<IPuzzlesManager>();

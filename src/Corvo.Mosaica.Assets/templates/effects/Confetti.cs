@@ -1,6 +1,6 @@
 namespace Corvo.Mosaica.Assets.Templates;
 
-/// <summary>Throws coloured pieces and stars up from both lower corners of the screen, once, and lets them flutter down.</summary>
+/// <summary>Throws coloured pieces and stars up from both lower corners of the screen, once, to flutter down.</summary>
 public sealed class Confetti : Component
 {
     private const int Count = 90;

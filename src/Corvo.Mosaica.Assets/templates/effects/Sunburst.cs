@@ -16,7 +16,8 @@ public sealed class Sunburst : Sprite
     private readonly SKPath rays = SKPath.ParseSvgPathData(string.Concat(Enumerable.Range(0, Rays).Select(Ray)));
 
     private readonly SKShader light =
-        SKShader.CreateRadialGradient(default, 1, new SKColor[] { Theme.Gold, Theme.Gold.WithOpacity(0) }, SKShaderTileMode.Clamp);
+        SKShader.CreateRadialGradient(
+            default, 1, new SKColor[] { Theme.Gold, Theme.Gold.WithOpacity(0) }, SKShaderTileMode.Clamp);
 
     public static Image Still(float size) => Kit.Icon(Shared, Color.White.WithOpacity(StillOpacity), size);
 

@@ -19,5 +19,6 @@ public static class NoticeTemplates
     public static BasePopup BadConnection() => Notice("popup.offline.title", Icons.NoConnection, "popup.offline.message");
 
     private static BasePopup Notice(string title, Sprite icon, string message) =>
-        Dialog(title, Emblem(icon, Theme.InkSoft), Message(message), PrimaryButton("game.common.ok", popup => popup.AcceptAndClose()));
+        Dialog(title, Emblem(icon, Theme.InkSoft), Message(message),
+            PrimaryButton("game.common.ok", popup => popup.AcceptAndClose()));
 }

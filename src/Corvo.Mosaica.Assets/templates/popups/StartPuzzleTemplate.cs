@@ -22,7 +22,8 @@ public static class StartPuzzleTemplate
 
     public static BasePopup Popup()
     {
-        var levels = Column().Named("Levels").Spaced(0).Stretched().Over(Theme.Inset).Height(PictureHeight).Node.Add(new ToggleGroup());
+        var levels = Column().Named("Levels").Spaced(0).Stretched().Over(Theme.Inset).Height(PictureHeight)
+            .Node.Add(new ToggleGroup());
         var start = FaceButton(Theme.PrimaryFace, Icon(Icons.Play, Theme.Ink), Text().Bold().Wrapped().As(out var caption))
             .Named("Start")
             .Calls<StartPuzzlePopup>(popup => popup.OnStartPlayGame());
@@ -102,7 +103,8 @@ public static class StartPuzzleTemplate
     private static StackLayout Reward(out Label amount, out Image check) => Row(
             Localized("game.common.reward", Theme.InkSoft, Theme.SmallText).Wrapped(),
             Text().Bold().As(out amount),
-            Surface(Theme.Pill, Theme.Success).Size(4 * Theme.Unit).Holding(Icon(Icons.Check, Theme.Cream, 2.5f * Theme.Unit)).As(out check))
+            Surface(Theme.Pill, Theme.Success).Size(4 * Theme.Unit)
+                .Holding(Icon(Icons.Check, Theme.Cream, 2.5f * Theme.Unit)).As(out check))
         .Spaced(1.5f * Theme.Unit)
         .Height(Theme.ButtonHeight);
 }

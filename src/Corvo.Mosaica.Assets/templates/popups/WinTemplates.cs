@@ -9,7 +9,8 @@ public static class WinTemplates
 {
     private const float HeroHeight = 24 * Theme.Unit;
     private const float PictureHeight = 55 * Theme.Unit;
-    private const float RewardButtonHeight = 11 * Theme.Unit;
+    private const float RewardButtonHeight = 12 * Theme.Unit;
+    private const float TagOpacity = 0.85f;
 
     /// <summary>Light enough for the finished picture to shine through.</summary>
     private const float DimmerOpacity = 0.55f;
@@ -22,8 +23,10 @@ public static class WinTemplates
                 Prize(Icons.Star, 136, x: 0, y: 4, turn: 0, delay: 0.45f)),
             Actions(
                 RewardButton(Theme.SecondaryFace, "popup.win.take", null, out var single).Calls<BasePopup>(Take).As(out var take),
-                RewardButton(Theme.PrimaryFace, "popup.win.double", Icons.Video, out var doubled).Calls<BasePopup>(Accept).As(out var twice),
-                RewardButton(Theme.PrimaryFace, "popup.win.take", null, out var first).Calls<BasePopup>(Take).As(out var takeFirst)),
+                RewardButton(Theme.PrimaryFace, "popup.win.double", Icons.Video, out var doubled)
+                    .Calls<BasePopup>(Accept).As(out var twice),
+                RewardButton(Theme.PrimaryFace, "popup.win.take", null, out var first)
+                    .Calls<BasePopup>(Take).As(out var takeFirst)),
             Build.On(nameof(Confetti), new Confetti()).Floating())
         .Popup(new WinMessagePopup2
         {
@@ -42,13 +45,15 @@ public static class WinTemplates
                 Prize(Icons.Coin, 72, x: -72, y: -20, turn: 20, delay: 0.2f),
                 Prize(Icons.Coin, 72, x: 72, y: -20, turn: -20, delay: 0.3f),
                 Prize(Icons.Coin, 120, x: 0, y: 0, turn: 0, delay: 0.05f)),
-            Row(Icon(Icons.Plus, Theme.Ink), Text(size: Theme.TitleText).Bold().As(out var amount), Icon(Icons.Coin, size: 5 * Theme.Unit))
+            Row(Icon(Icons.Plus, Theme.Ink), Text(size: Theme.TitleText).Bold().As(out var amount),
+                Icon(Icons.Coin, size: 5 * Theme.Unit))
                 .Spaced(Theme.Unit / 2),
             ContinueButton())
         .Popup(new BasePopup { titleField = title, textField = amount })
         .LightlyDimmed();
 
-    public static BasePopup Picture() => Frame("popup.picture.title", FramedPicture(PictureHeight).As(out var picture), ContinueButton())
+    public static BasePopup Picture() =>
+        Frame("popup.picture.title", FramedPicture(PictureHeight).As(out var picture), ContinueButton())
         .Width(picture.Node.SizeDelta.X + (2 * DialogPadding))
         .Popup(new PuzzlePicturePopup { puzzleLoader = picture });
 
@@ -58,7 +63,8 @@ public static class WinTemplates
 
     private static CustomButton ContinueButton() => PrimaryButton("game.common.continue", Accept);
 
-    private static BasePopup LightlyDimmed(this BasePopup popup) => popup.Do(_ => popup.backColor = Theme.Dimmer.WithOpacity(DimmerOpacity));
+    private static BasePopup LightlyDimmed(this BasePopup popup) =>
+        popup.Do(_ => popup.backColor = Theme.Dimmer.WithOpacity(DimmerOpacity));
 
     private static Node Hero(params IElement[] prizes) =>
         Group(nameof(Hero), [Sunburst.Turning(HeroHeight + (6 * Theme.Unit)), .. prizes]).Height(HeroHeight);
@@ -69,7 +75,12 @@ public static class WinTemplates
     private static CustomButton RewardButton(Sprite face, string key, Sprite? icon, out Label amount) => FaceButton(
             face,
             icon is null ? null : Icon(icon, Theme.Ink, 5 * Theme.Unit),
-            Column(Localized(key).Named("Caption").Bold(), Row(Icon(Icons.Coin), Text().Bold().As(out amount)).Spaced(Theme.Unit)).Spaced(0))
+            Column(Localized(key).Named("Caption").Bold(), CoinTag(out amount)).Spaced(Theme.Unit / 2))
         .Named(key)
         .Height(RewardButtonHeight);
+
+    private static StackLayout CoinTag(out Label amount) => Row(Icon(Icons.Coin), Text().Bold().As(out amount))
+        .Spaced(Theme.Unit)
+        .Padded(new Insets(Theme.Unit / 2, 2, 2 * Theme.Unit, 2))
+        .Over(Theme.Pill, Color.White.WithOpacity(TagOpacity));
 }

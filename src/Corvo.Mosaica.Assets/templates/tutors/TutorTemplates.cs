@@ -15,11 +15,14 @@ public static class TutorTemplates
     private const float CaptionRoom = 76 * Theme.Unit;
     private const float AdviceWidth = 46 * Theme.Unit;
 
+    private static readonly TutorialScreenTypes[] FirstPuzzleSteps =
+        [PickPuzzleItemTutorScreen, DropPuzzlePieceTutorScreen, CompletePuzzleTutorScreen];
+
     private static readonly Vector2 BesideDeck = new(-16 * Theme.Unit, 0);
     private static readonly Sprite Shade = new Spotlight(Theme.Dimmer.WithOpacity(0.6f), Theme.LargeCorner);
 
-    private static readonly Sprite RingLine =
-        new ShapeSprite { Fill = Color.Clear, CornerRadius = Theme.LargeCorner, Outline = Theme.Accent, OutlineWidth = RingWidth };
+    private static readonly ShapeSprite RingLine =
+        new() { Fill = Color.Clear, CornerRadius = Theme.LargeCorner, Outline = Theme.Accent, OutlineWidth = RingWidth };
 
     private static readonly Sprite ArrowDisc = new ShapeSprite
     {
@@ -39,7 +42,7 @@ public static class TutorTemplates
             new(CompletePuzzleTutorScreen, FinishPicture),
             new(ChestBoxHelpInfoScreen, ChestHelp),
         ],
-        scenarios = [new(TutorialScenarioTypes.FirstPuzzle, PickPuzzleItemTutorScreen, DropPuzzlePieceTutorScreen, CompletePuzzleTutorScreen)],
+        scenarios = [new(TutorialScenarioTypes.FirstPuzzle, FirstPuzzleSteps)],
     };
 
     /// <summary>Only the deck can be touched, and the next step comes as soon as a piece of it is.</summary>
@@ -74,7 +77,8 @@ public static class TutorTemplates
     /// <summary>Stays above the board, out of the way, until the win ends the scenario.</summary>
     private static BaseTutor FinishPicture()
     {
-        var mask = Build.On("Highlight", new TutorialMask { SnapMarkerId = "TopGameFieldHolder" }).Holding(Caption("tutor.finish"));
+        var mask = Build.On("Highlight", new TutorialMask { SnapMarkerId = "TopGameFieldHolder" })
+            .Holding(Caption("tutor.finish"));
         return Tutor(nameof(FinishPicture), mask, mask).Untouchable();
     }
 
@@ -112,7 +116,8 @@ public static class TutorTemplates
     private static Image Arrow(Vector2 direction) => Surface(ArrowDisc).Named(nameof(Arrow)).Size(ArrowSize)
         .Holding(Icon(Icons.Arrow, Theme.Ink, 4 * Theme.Unit))
         .Do(arrow => arrow.Node.Rotation = float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X)))
-        .With(new ClipPlayer(PulseSeconds, (node, time) => node.AnchoredPosition = direction * ArrowSwing * MathF.Sin(time * MathF.Tau)));
+        .With(new ClipPlayer(PulseSeconds,
+            (node, time) => node.AnchoredPosition = direction * ArrowSwing * MathF.Sin(time * MathF.Tau)));
 
     private static StackLayout Caption(string key) =>
         Row(Row(Localized(key).Bold()).Padded(new Insets(3 * Theme.Unit, 0)).Over(Theme.Pill, Theme.Cream).Height(CaptionHeight))

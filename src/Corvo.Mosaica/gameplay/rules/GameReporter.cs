@@ -51,19 +51,23 @@ public sealed class GameReporter(
     public void ReportPreview() => Send("image.screen.preview", Picture());
 
     public void ReportOnScreen() =>
-        SendGameEvent(settings.IsTutorial ? "tutorial.puzzle.onscreen" : "game.puzzle.onscreen", [.. Picture(), .. Level(), .. Counters()]);
+        SendGameEvent(settings.IsTutorial ? "tutorial.puzzle.onscreen" : "game.puzzle.onscreen",
+            [.. Picture(), .. Level(), .. Counters()]);
 
     public void ReportWin() =>
-        SendGameEvent(settings.IsTutorial ? "tutorial.puzzle.finish" : "game.puzzle.complete", [.. Picture(), .. Level(), .. Counters()]);
+        SendGameEvent(settings.IsTutorial ? "tutorial.puzzle.finish" : "game.puzzle.complete",
+            [.. Picture(), .. Level(), .. Counters()]);
 
     public void ReportPause(IGameRules game) => SendGameEvent("game.puzzle.pause", [.. Picture(), .. Level(), .. Board(game)]);
 
     public void ReportQuit(IGameRules game) => SendGameEvent(
-        "game.puzzle.quit", [.. Picture(), ("Progress", Text(game.GetProgressPercentage())), .. Level(), .. Board(game), .. Counters()]);
+        "game.puzzle.quit",
+            [.. Picture(), ("Progress", Text(game.GetProgressPercentage())), .. Level(), .. Board(game), .. Counters()]);
 
     public void ReportClear() => ReportHint("Clear", isFree: true);
 
-    public void ReportHint(string type, bool isFree) => Send("use.hint", [("Type", type), ("Cost", isFree ? "Free" : "Video"), .. Picture()]);
+    public void ReportHint(string type, bool isFree) =>
+        Send("use.hint", [("Type", type), ("Cost", isFree ? "Free" : "Video"), .. Picture()]);
 
     /// <summary>Reports a button of the gameplay screen.</summary>
     public void ReportButton(string name, string suffix, string? name2 = null) =>
@@ -87,7 +91,8 @@ public sealed class GameReporter(
 
     private static (string, string) Counter(string key) => (key, Text(App.Preferences.GetInt(key)));
 
-    private (string, string)[] Picture() => [("puzzle.id", Text(settings.PuzzleID)), ("category.id", Text(settings.CategoryOrigID))];
+    private (string, string)[] Picture() =>
+        [("puzzle.id", Text(settings.PuzzleID)), ("category.id", Text(settings.CategoryOrigID))];
 
     private (string, string)[] Level()
     {

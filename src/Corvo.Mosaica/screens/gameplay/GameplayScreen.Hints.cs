@@ -68,5 +68,6 @@ public sealed partial class GameplayScreen
         UpdateHintsCount();
     });
 
-    private void UpdateHintsCount() => rules.UpdateHintsCount(User.HintPictureCount, User.HintPuzzlesCount, config.IsHintPictureUsed);
+    private void UpdateHintsCount() =>
+        rules.UpdateHintsCount(User.HintPictureCount, User.HintPuzzlesCount, config.IsHintPictureUsed);
 }

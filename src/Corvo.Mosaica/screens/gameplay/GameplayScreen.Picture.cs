@@ -27,7 +27,10 @@ public sealed partial class GameplayScreen
     private void RequestPicture()
     {
         if (config.IsTutorial)
-            analyticsManager.SendEvent("tutorial.puzzle.image.loading.start", new() { ["remote"] = HasRemoteTutorialPicture ? "1" : "0" });
+        {
+            analyticsManager.SendEvent("tutorial.puzzle.image.loading.start",
+                new() { ["remote"] = HasRemoteTutorialPicture ? "1" : "0" });
+        }
 
         if (config.IsTutorial && !HasRemoteTutorialPicture)
         {
@@ -44,7 +47,8 @@ public sealed partial class GameplayScreen
         ShowStatus(isCached ? LoadingText : DownloadingText);
         pictureRequest = isCached
             ? (request with { Timeout = CachedPictureTimeout }).Send(analyticsManager, OnPictureLoaded)
-            : (request with { Timeout = 0, HighPriority = true, OnProgress = ShowDownloaded }).Send(analyticsManager, OnPictureDownloaded);
+            : (request with { Timeout = 0, HighPriority = true, OnProgress = ShowDownloaded })
+                .Send(analyticsManager, OnPictureDownloaded);
     }
 
     // The loader keeps trying a server that fails, and the tutorial has no exit button.
@@ -75,7 +79,10 @@ public sealed partial class GameplayScreen
     {
         DropPictureRequest();
         if (picture is null)
-            analyticsManager.SendEvent(config.IsTutorial ? "tutorial.puzzle.image.loading.failed" : "game.puzzle.image.loading.failed");
+        {
+            analyticsManager.SendEvent(
+                config.IsTutorial ? "tutorial.puzzle.image.loading.failed" : "game.puzzle.image.loading.failed");
+        }
 
         if (picture is not null || config.IsTutorial)
             LoadTexture(picture ?? iface.TutorialTexture());

@@ -22,7 +22,8 @@ public sealed partial class GameplayScreen
     private bool isRewardOwed;
     private bool isRewardTaked;
 
-    private IEnumerable<PuzzleLevelData> EasierLevels => settingsModel.LevelsData.Where(level => level.Difficulty < config.Difficulty);
+    private IEnumerable<PuzzleLevelData> EasierLevels =>
+        settingsModel.LevelsData.Where(level => level.Difficulty < config.Difficulty);
 
     private void OnGameWin()
     {
@@ -66,7 +67,7 @@ public sealed partial class GameplayScreen
             analyticsManager.SendEvent("tutorial.finish");
     }
 
-    /// <summary>Keeps the most pieces that the picture was ever put together from, as a negative count when they turned.</summary>
+    /// <summary>Keeps the most pieces that the picture was ever put together from, negated when they turned.</summary>
     private void RecordCollected()
     {
         if (PictureIn(puzzlesManager.GetCategory(config.CategoryID)) is not { } picture
@@ -76,7 +77,8 @@ public sealed partial class GameplayScreen
         }
 
         picture.MaxCollectedCount = config.IsRotationAvailable ? -config.PieceCount : config.PieceCount;
-        foreach (var entry in inventory.GetItemsByType(BaseItemType.Puzzle).OfType<InventoryPuzzleItem>().Where(entry => entry.Equals(picture)))
+        var owned = inventory.GetItemsByType(BaseItemType.Puzzle).OfType<InventoryPuzzleItem>();
+        foreach (var entry in owned.Where(entry => entry.Equals(picture)))
             entry.CollectedCount = picture.MaxCollectedCount;
     }
 
@@ -166,7 +168,8 @@ public sealed partial class GameplayScreen
         screensManager.Goto(MainScreensStates.LoadingScreenState, "gamewin");
     }
 
-    private PuzzleItemModel? PictureIn(PuzzlesCategoryModel? category) => category?.Puzzles.Find(picture => picture.ID == config.PuzzleID);
+    private PuzzleItemModel? PictureIn(PuzzlesCategoryModel? category) =>
+        category?.Puzzles.Find(picture => picture.ID == config.PuzzleID);
 
     /// <summary>Shows a popup that leads on to the same step however it is dismissed.</summary>
     private static void ShowThen(IPopup popup, Action next) => popup.SetAcceptCallback(next).SetCancelCallback(next).Show();

@@ -60,7 +60,8 @@ public sealed class StartPuzzlePopup : BasePopup
     {
         if (!CanGetPicture)
         {
-            popupsManager.AddPopup(PopupTypes.BadConnectionPopup).SetAcceptCallback(() => CustomAction(NoConnectionAction)).Show();
+            popupsManager.AddPopup(PopupTypes.BadConnectionPopup)
+                .SetAcceptCallback(() => CustomAction(NoConnectionAction)).Show();
             return;
         }
 
@@ -96,7 +97,8 @@ public sealed class StartPuzzlePopup : BasePopup
 
     private void BuildLevels()
     {
-        var rowTemplate = settingsModel.DifficultyToggle ?? throw new InvalidOperationException("The levels have no row template.");
+        var rowTemplate = settingsModel.DifficultyToggle
+            ?? throw new InvalidOperationException("The levels have no row template.");
         foreach (var (index, data) in settingsModel.LevelsData.SkipLast(CorvoUtils.IsLowMemoryDevice() ? 1 : 0).Index())
         {
             var grid = settingsModel.CalculateNumberOfPieces(data, puzzleItemsSettings.PuzzleAspect);
@@ -119,7 +121,8 @@ public sealed class StartPuzzlePopup : BasePopup
         Select(furthest.Level, furthest.Rotated);
     }
 
-    private void SelectFirstLevelToWin() => Select(levels.Find(level => !IsCompleted(level)) ?? levels[0], config.IsRotationAvailable);
+    private void SelectFirstLevelToWin() =>
+        Select(levels.Find(level => !IsCompleted(level)) ?? levels[0], config.IsRotationAvailable);
 
     private void Select(Level level, bool rotated)
     {
@@ -159,7 +162,8 @@ public sealed class StartPuzzlePopup : BasePopup
         rewardLabel.Node.Active = !rewardCheck.Node.Active;
     }
 
-    private bool IsCompleted(Level level) => saveManager.CheckCompleted(config.GetKey(level.Grid.PieceCount, config.IsRotationAvailable));
+    private bool IsCompleted(Level level) =>
+        saveManager.CheckCompleted(config.GetKey(level.Grid.PieceCount, config.IsRotationAvailable));
 
     private string ProgressKey(Level level, bool rotated) => config.GetProgressKey(level.Grid.PieceCount, rotated);
 

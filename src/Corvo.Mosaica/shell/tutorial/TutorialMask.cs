@@ -41,7 +41,7 @@ public class TutorialMask : Component, IPressHandler
         OnClick.Fire();
     }
 
-    /// <summary>Looks beneath the highlighted spot, if the pointer is on it, and tells whether there is something to act on.</summary>
+    /// <summary>Tells whether the pointer is on the highlighted spot, with something to act on beneath it.</summary>
     protected bool FindTarget(PointerEvent pointer)
     {
         var isOnSpot = pointer.Hit?.Tag == TutorAimTag;
@@ -59,7 +59,8 @@ public class TutorialMask : Component, IPressHandler
         if (snapToPivot)
             Node.Pivot = target.Pivot;
 
-        Node.SetSize(new Vector2(snapWidth > 0 ? snapWidth : target.Rect.Width, snapHeight > 0 ? snapHeight : target.Rect.Height));
+        Node.SetSize(new Vector2(snapWidth > 0 ? snapWidth : target.Rect.Width,
+            snapHeight > 0 ? snapHeight : target.Rect.Height));
         Node.WorldPosition = target.WorldPosition;
         tutorArrow?.WorldPosition = Node.WorldPosition + arrowOffset;
         tutorArrow?.Active = true;

@@ -1,0 +1,83 @@
+using Corvo.Mosaica.Content;
+using Corvo.Mosaica.Models;
+using Corvo.Mosaica.UI.Screens;
+using Pinnaval.Testing;
+
+namespace Corvo.Mosaica.Tests.Screens;
+
+public sealed class PictureLoadingTests : IDisposable
+{
+    private readonly LoopbackServer server = new();
+    private readonly TestApp app;
+    private readonly string url;
+
+    public PictureLoadingTests()
+    {
+        var setup = new TestSetup();
+        app = TestApp.AfterTutorial(setup with { Launch = setup.Launch with { ContentUrl = new Uri(server.Address) } })
+            .OpenStartPopup();
+        url = UrlGenerator.GetImageUrl(
+            app.Get<StartPuzzleSettingsModel>().selectedCategory!, app.Game.PuzzleID, PictureQualities.Half);
+    }
+
+    public void Dispose()
+    {
+        app.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void The_game_gets_a_picture_that_someone_else_asked_for_first()
+    {
+        Texture? prize = null;
+        ImageLoader.instance.LoadImage(url, picture => prize = picture, timeout: 0);
+        StartAndWaitForPicture();
+        Assert.Equal("Downloading…", app.Board.Screen.PreloaderLabel.Text);
+
+        ServePicture();
+        app.WaitUntilDealt();
+
+        Assert.NotNull(prize);
+        Assert.Equal(24, app.Board.Pieces.Count);
+        Assert.Equal($"{url} 1 19",
+            app.Sent("image.load.remote.success").Single(IsForGame).Read("Url", "puzzle.id", "category.id"));
+    }
+
+    [Fact]
+    public void A_picture_that_comes_after_the_player_has_left_starts_nothing()
+    {
+        StartAndWaitForPicture();
+
+        app.Exit();
+        Assert.False(ImageLoader.instance.HasCallback(url));
+
+        ServePicture();
+        ImageLoader.instance.LoadImage(url, _ => { }, timeout: 0);
+        app.RunUntil(() => ImageLoader.instance.IsLoaded(url)).Run(1);
+        Assert.Null(app.Game.Image);
+        Assert.False(app.HasSaveFiles);
+        Assert.DoesNotContain(app.Sent("image.load.remote.success"), IsForGame);
+    }
+
+    [Fact]
+    public void When_the_network_goes_the_player_is_told_so_and_can_leave()
+    {
+        app.Tap("Start").Host.Platform.IsNetworkReachable = false;
+        app.RunUntil(() => app.Sent("game.puzzle.image.loading.failed").Count == 1).Settle();
+
+        var screen = app.Board.Screen;
+        Assert.Equal(("No connection", true), (screen.PreloaderLabel.Text, screen.BadConnectionIcon.Node.IsActiveInScene));
+        Assert.False(app.PauseAndResume().Exit().HasSaveFiles);
+    }
+
+    private static bool IsForGame(RecordedEvent sent) => sent["Type"] == "gameplay";
+
+    private void StartAndWaitForPicture() =>
+        app.Tap("Start").RunUntil(() => app.Screen == MainScreensStates.GameplayScreenState).Settle();
+
+    private void ServePicture()
+    {
+        var picture = new LoopbackReply(Texture.Paint(96, 64, canvas => canvas.Clear(Color.White)).EncodeJpeg(quality: 50));
+        server.Answer = request => url.EndsWith(request.Path, StringComparison.Ordinal) ? picture : LoopbackReply.NotFound;
+    }
+}

@@ -1,0 +1,150 @@
+using Corvo.Mosaica.Core.Managers.Impl;
+using Corvo.Mosaica.Data;
+using Corvo.Mosaica.Managers;
+using Corvo.Mosaica.Managers.Puzzles;
+using Corvo.Mosaica.Models;
+using Corvo.Mosaica.Tests.Data;
+using Corvo.Mosaica.UI.Popups;
+using Corvo.Mosaica.UI.Screens;
+using Pinnaval.Testing;
+
+namespace Corvo.Mosaica.Tests.Screens;
+
+public sealed class RewardTests
+{
+    private const int EasiestReward = 15;
+
+    [Fact]
+    public void A_first_win_pays_for_its_level_and_the_easier_ones_and_a_replay_pays_nothing()
+    {
+        using var app = TestApp.AfterTutorial();
+        var picture = app.Get<IPuzzlesManager>().GetCategories()[0].Puzzles[0];
+        app.Get<IGameManager>().Inventory.AddItem(picture);
+        var coins = app.User.Coins;
+
+        var offer = Assert.IsType<WinMessagePopup2>(app.StartPuzzle(pieces: 54, rotation: true).Win().Popup);
+        Assert.Equal(("50", "100", coins), (offer.reward.Text, offer.doubleReward.Text, app.User.Coins));
+        Assert.Equal("50", app.Tap("popup.win.take").Popup!.textField!.Text);
+        var view = Assert.IsType<PuzzlePicturePopup>(app.Tap("game.common.continue").Popup);
+        Assert.Equal(960, view.puzzleLoader.preview.Sprite!.Size.X);
+        app.TakeReward();
+
+        Assert.Equal("19;1;24;1:19;1;54;1", CacheFiles.Read(SaveManager.CompletedListKey));
+        Assert.False(app.HasSaveFiles);
+        Assert.Equal("1 54 1", Assert.Single(app.Sent("game.puzzle.complete")).Read("Rotate", "Difficulty", "PuzzleComplete"));
+        Assert.Contains(app.Sent("ui.screen"), sent => sent["Reason"] == "gamewin");
+        Assert.Empty(app.Sent("tutorial.finish"));
+
+        Assert.IsType<PuzzlePicturePopup>(app.StartPuzzle(pieces: 24, rotation: true).Win().Popup);
+        app.TakeReward().Restart();
+
+        Assert.Equal(coins + 50, app.User.Coins);
+        Assert.Equal(-54, app.Get<IGameManager>().Inventory.GetItem<InventoryPuzzleItem>(picture)!.CollectedCount);
+        Assert.Equal((1, 2, 2),
+            (Stored(PreferenceKeys.AssemblyCounter), Stored(PreferenceKeys.PuzzleComplete), Stored(PreferenceKeys.RateCounter)));
+        Assert.Single(app.Sent("tutorial.finish"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_reward_is_doubled_by_a_whole_video_which_also_spares_the_player_the_next_ad(bool watched)
+    {
+        using var app = TestApp.AfterTutorial(GameStories.WithPreferences((PreferenceKeys.PuzzleStart, 3)));
+        var coins = app.User.Coins;
+
+        app.StartPuzzle().CloseAd().Win().Tap("popup.win.double");
+        Assert.Equal(coins + EasiestReward, app.User.Coins);
+
+        if (watched)
+            Assert.Equal("30", app.WatchVideo().Popup!.textField!.Text);
+        else
+            Assert.Equal((null, MainScreensStates.LoadingScreenState), (app.CloseAd().Popup, app.Screen));
+
+        app.TakeReward();
+        Assert.Equal((coins + ((watched ? 2 : 1) * EasiestReward), !watched), (app.User.Coins, app.IsAdShowing));
+        Assert.Equal("DoubleReward", Assert.Single(app.Sent("rewarded.showed"))["place"]);
+    }
+
+    [Fact]
+    public void Without_a_video_the_plain_reward_stays_paid_and_the_picture_is_still_shown()
+    {
+        using var app = TestApp.AfterTutorial(GameStories.WithoutAds);
+        var coins = app.User.Coins;
+
+        app.StartPuzzle().Win().Tap("popup.win.double");
+
+        Assert.Equal(PopupTypes.AdsVideoNotReadyPopup, app.Popup?.popupType);
+        Assert.IsType<PuzzlePicturePopup>(app.TapDimmer().Popup);
+        Assert.Equal(coins + EasiestReward, app.TakeReward().User.Coins);
+    }
+
+    [Fact]
+    public void Taps_beside_the_popups_lead_through_the_win_too_and_leave_no_earlier_popup_behind()
+    {
+        using var app = TestApp.AfterTutorial().StartPuzzle();
+        var coins = app.User.Coins;
+        app.Board.Solve();
+        app.Tap("Menu").Tap("gameplay.menu.exit").WaitForWin();
+
+        app.TapDimmer().TapDimmer().TapDimmer().WaitForCatalogue();
+
+        Assert.Equal((coins + EasiestReward, null, true), (app.User.Coins, app.Popup, App.Input.Enabled));
+    }
+
+    [Theory]
+    [InlineData("pause, then take")]
+    [InlineData("killed while paused")]
+    [InlineData("quit")]
+    [InlineData("quit before the win is announced")]
+    [InlineData("leave before the win is announced")]
+    public void An_interrupted_win_is_paid_exactly_once_and_leaves_no_save(string interruption)
+    {
+        using var app = TestApp.AfterTutorial().StartPuzzle();
+        var coins = app.User.Coins;
+        app.Board.Solve();
+
+        _ = interruption switch
+        {
+            "pause, then take" => app.WaitForWin().PauseAndResume().TakeReward(),
+            "killed while paused" => KilledWhilePaused(app.WaitForWin()),
+            "quit" => app.WaitForWin().Restart(),
+            "quit before the win is announced" => app.Restart().ContinuePuzzle().WaitForWin().TakeReward(),
+            _ => app.Exit().Run(3).ContinuePuzzle().WaitForWin().TakeReward(),
+        };
+
+        app.Restart().OpenStartPopup().Tap(app.Level(24));
+        Assert.Equal(coins + EasiestReward, app.User.Coins);
+        Assert.Equal("19;1;24;0", CacheFiles.Read(SaveManager.CompletedListKey));
+        Assert.False(app.HasSaveFiles);
+        Assert.Equal(1, Stored(PreferenceKeys.PuzzleComplete));
+    }
+
+    [Theory]
+    [InlineData(true, 300)]
+    [InlineData(false, 480)]
+    public void The_picture_popup_shows_whichever_of_texture_and_model_it_was_given_last(bool textureLast, int width)
+    {
+        using var app = TestApp.AfterTutorial();
+        var texture = Texture.Paint(300, 200, canvas => canvas.Clear(Color.White));
+        var popup = app.Get<IPopupsManager>().AddPopup(PopupTypes.TakedPicturePopup)
+            .SetData(PuzzlePicturePopup.ImageKey, texture)
+            .SetModel(app.Get<IPuzzlesManager>().GetCategories()[0].Puzzles[0]);
+        if (textureLast)
+            popup.SetData(PuzzlePicturePopup.ImageKey, texture);
+
+        popup.Show();
+
+        var preview = ((PuzzlePicturePopup)popup).puzzleLoader.preview;
+        app.RunUntil(() => preview.Sprite is not null);
+        Assert.Equal(width, preview.Sprite!.Size.X);
+    }
+
+    private static int Stored(string key) => App.Preferences.GetInt(key);
+
+    private static TestApp KilledWhilePaused(TestApp app)
+    {
+        app.Host.Pause();
+        return app.Restart(crash: true);
+    }
+}
