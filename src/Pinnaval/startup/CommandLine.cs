@@ -63,7 +63,8 @@ internal static class CommandLine
     private static Command ExportCommand()
     {
         var directory = new Argument<string>("DIR") { Description = "The folder to write to", CustomParser = ParseFolder };
-        var command = new Command("export-content", "Write the built-in content as the tree a web server would serve") { directory };
+        var command = new Command("export-content", "Write the built-in content as the tree a web server would serve");
+        command.Add(directory);
         command.SetAction(request => Export(request.GetRequiredValue(directory)));
         return command;
     }
@@ -108,14 +109,15 @@ internal static class CommandLine
     private static SKSizeI? ParseSize(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
-        if (text.Split('x', 'X') is not [var first, var second] || !IsSide(first, out var width) || !IsSide(second, out var height))
-            return Reject<SKSizeI?>(argument, $"--size must be WxH with sides from {ShortestSide} to {LongestSide}, not '{text}'.");
+        if (text.Split('x', 'X') is not [var w, var h] || !IsSide(w, out var width) || !IsSide(h, out var height))
+            return Reject<SKSizeI?>(argument, $"--size must be WxH, each from {ShortestSide} to {LongestSide}, not '{text}'.");
 
         return width >= height ? new SKSizeI(width, height) : Reject<SKSizeI?>(argument, "--size cannot be higher than wide.");
     }
 
     private static bool IsSide(string text, out int pixels) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out pixels) && pixels is >= ShortestSide and <= LongestSide;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out pixels)
+        && pixels is >= ShortestSide and <= LongestSide;
 
     private static T? Reject<T>(ArgumentResult argument, string reason)
     {

@@ -1,3 +1,4 @@
+using Corvo.Mosaica.Assets;
 using Corvo.Mosaica.Offline;
 using Pinnaval.Audio;
 using Pinnaval.Device;
@@ -7,7 +8,7 @@ using static SDL.SDL3;
 
 namespace Pinnaval.Window;
 
-/// <summary>Runs an app in a window: passes on what the player does, and steps it at its frame rate while it can be seen.</summary>
+/// <summary>Runs an app in a window: passes on what the player does, and steps it while it can be seen.</summary>
 public sealed unsafe class DesktopHost : IDisposable
 {
     private const long LeastMsBetweenCollections = 2000;
@@ -23,7 +24,8 @@ public sealed unsafe class DesktopHost : IDisposable
     {
         this.window = window;
         var device = DeviceFacts.Gather(window, dataDirectory, log);
-        var setup = new HostSetup(dataDirectory, device, new DesktopPlatform(services, log), TimeProvider.System, new Random(), log);
+        var platform = new DesktopPlatform(services, log);
+        var setup = new HostSetup(dataDirectory, device, platform, TimeProvider.System, new Random(), log);
         Runtime = new Runtime(setup) { Display = window.Display };
         pointers = new Pointers(Runtime.Input);
         audio = new AudioOutput(Runtime.Audio);
@@ -40,7 +42,8 @@ public sealed unsafe class DesktopHost : IDisposable
         window.Show();
         Step();
 
-        // Waking a sound device takes a while, and the first picture should not wait for it.
+        // The first picture waits neither for the icon nor for the sound device to wake.
+        window.SetIcon(Logo.Mark);
         audio.Open();
         while (!IsClosing)
         {
@@ -126,7 +129,8 @@ public sealed unsafe class DesktopHost : IDisposable
                 pointers.MoveMouse(window.MouseToScreen(happening.motion.x, happening.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when button.Button == SDLButton.SDL_BUTTON_LEFT:
-                pointers.SetMouseButton(button.down, window.MouseToScreen(button.x, button.y));
+                var time = TimeSpan.FromTicks((long)button.timestamp / TimeSpan.NanosecondsPerTick);
+                pointers.SetMouseButton(button.down, window.MouseToScreen(button.x, button.y), time);
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 pointers.LoseMouse();

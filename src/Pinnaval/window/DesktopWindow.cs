@@ -12,6 +12,7 @@ public sealed unsafe class DesktopWindow : IDisposable
     private const float LargestShareOfDesktop = 0.95f;
     private const int MinimumWidth = 320;
     private const int MinimumHeight = 180;
+    private const int IconSize = 128;
 
     private const SDL_WindowFlags Style =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
@@ -39,6 +40,17 @@ public sealed unsafe class DesktopWindow : IDisposable
     public WindowDisplay Display { get; }
 
     public void Show() => SDL_ShowWindow(window);
+
+    public void SetIcon(Sprite sprite)
+    {
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var picture = Texture.Paint(IconSize, IconSize, canvas => sprite.Draw(canvas, bitmap.Info.Rect, Color.White));
+        picture.Image!.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        var icon = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
 
     public void Dispose()
     {

@@ -65,7 +65,8 @@ internal sealed unsafe class OpenGlDisplay : WindowDisplay
     private protected override SKSurface CreatePicture(SKSizeI size)
     {
         var framebuffer = new GRGlFramebufferInfo(fboId: 0, ColorType.ToGlSizedFormat());
-        using var target = new GRBackendRenderTarget(Letterbox.Window.Width, Letterbox.Window.Height, 0, StencilBits, framebuffer);
+        var (width, height) = (Letterbox.Window.Width, Letterbox.Window.Height);
+        using var target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, framebuffer);
         backBuffer?.Dispose();
         backBuffer = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, ColorType);
         return SKSurface.Create(graphics, budgeted: false, new SKImageInfo(size.Width, size.Height, ColorType));

@@ -2,7 +2,7 @@ using SDL;
 
 namespace Pinnaval.Window;
 
-/// <summary>Reports the mouse and the fingers as numbered touches: the mouse is 0, a finger takes the lowest free number.</summary>
+/// <summary>Reports the mouse and the fingers as touches: the mouse is number 0, a finger the lowest free one.</summary>
 public sealed class Pointers(InputDispatcher input)
 {
     private const int Mouse = 0;
@@ -10,8 +10,12 @@ public sealed class Pointers(InputDispatcher input)
 
     private static readonly Vector2 Nowhere = new(-1);
 
+    // On X11 a short click arrives twice when the window manager holds it up. No hand presses again this soon.
+    private static readonly TimeSpan EchoTime = TimeSpan.FromMilliseconds(25);
+
     private readonly SDL_FingerID?[] fingers = new SDL_FingerID?[MaxTouches];
     private bool isMouseDown;
+    private TimeSpan echoUntil;
 
     private bool IsMouseHeard => fingers[Mouse] is null;
 
@@ -21,12 +25,12 @@ public sealed class Pointers(InputDispatcher input)
             input.EnqueueMove(Mouse, position);
     }
 
-    public void SetMouseButton(bool isDown, Vector2 position)
+    public void SetMouseButton(bool isDown, Vector2 position, TimeSpan time)
     {
-        if (!IsMouseHeard || isDown == isMouseDown)
+        if (!IsMouseHeard || isDown == isMouseDown || (isDown && time < echoUntil))
             return;
 
-        isMouseDown = isDown;
+        (isMouseDown, echoUntil) = (isDown, time + EchoTime);
         if (isDown)
             input.EnqueuePress(Mouse, position);
         else

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pinnaval.Window;
 
-/// <summary>The picture that the game keeps drawing on, at the window's own resolution, and a way to get it into the window.</summary>
+/// <summary>The picture that the game keeps drawing on, at the window's resolution, and a way to show it.</summary>
 public abstract class WindowDisplay : IDisplay, IDisposable
 {
     private SKSurface? picture;

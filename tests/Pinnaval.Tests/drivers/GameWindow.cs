@@ -2,7 +2,7 @@ using System.Drawing;
 
 namespace Pinnaval.Tests.Drivers;
 
-/// <summary>The real executable on a virtual desktop, worked with the mouse; points are window pixels from the top left.</summary>
+/// <summary>The real executable on a virtual desktop, worked with the mouse; points count from the top left.</summary>
 public sealed class GameWindow : IDisposable
 {
     private const int ColorsOfADrawnFrame = 4;
@@ -35,7 +35,8 @@ public sealed class GameWindow : IDisposable
     {
         get
         {
-            var facts = desktop.Do($"getwindowgeometry --shell {id}").Select(line => line.Split('=')).ToDictionary(p => p[0], p => p[1]);
+            var facts = desktop.Do($"getwindowgeometry --shell {id}")
+                .Select(line => line.Split('=')).ToDictionary(p => p[0], p => p[1]);
             return new Size(int.Parse(facts["WIDTH"]), int.Parse(facts["HEIGHT"]));
         }
     }

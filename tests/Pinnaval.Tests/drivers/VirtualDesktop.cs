@@ -22,7 +22,8 @@ public sealed class VirtualDesktop : IDisposable
         Variables = new Dictionary<string, string?> { ["DISPLAY"] = $":{server.Output[0]}", ["WAYLAND_DISPLAY"] = null };
 
         var settings = Path.Combine(AppContext.BaseDirectory, "drivers", "openbox.xml");
-        windowManager = new ChildProcess("openbox", ["--sm-disable", "--config-file", settings, "--startup", "echo up"], Variables);
+        windowManager = new ChildProcess(
+            "openbox", ["--sm-disable", "--config-file", settings, "--startup", "echo up"], Variables);
         Patience.Until("the window manager is up", () => windowManager.Output.Contains("up"));
     }
 

@@ -11,11 +11,28 @@ public sealed class PointersTests
     [InlineData(1920, 1200, 1920, 60, 1280, 720)]
     [InlineData(1000, 360, 340, 270, 320, 180)]
     [InlineData(1000, 360, 0, 180, -360, 360)]
-    public void A_point_of_a_resized_window_meets_what_is_drawn_there(int width, int height, int x, int y, int screenX, int screenY)
+    public void A_point_of_a_resized_window_meets_what_is_drawn_there(
+        int width, int height, int x, int y, int screenX, int screenY)
     {
         var letterbox = new Letterbox(new SKSizeI(1280, 720), new SKSizeI(width, height));
 
         Assert.Equal(new Vector2(screenX, screenY), letterbox.ToScreen(new Vector2(x, y)));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(60, true)]
+    public void The_echo_of_a_click_is_dropped_and_a_double_click_is_not(int msAfterRelease, bool isPressedAgain)
+    {
+        using var host = new HeadlessHost();
+        var pointers = new Pointers(App.Input);
+
+        pointers.SetMouseButton(isDown: true, Vector2.One, TimeSpan.FromMilliseconds(1000));
+        pointers.SetMouseButton(isDown: false, Vector2.One, TimeSpan.FromMilliseconds(1001));
+        pointers.SetMouseButton(isDown: true, Vector2.One, TimeSpan.FromMilliseconds(1001 + msAfterRelease));
+        host.Step(frames: 4);
+
+        Assert.Equal(isPressedAgain, App.Input.Touches.Any());
     }
 
     [Fact]
@@ -37,7 +54,7 @@ public sealed class PointersTests
         Assert.Equal([(0, 10), (1, 25)], Touches());
 
         pointers.LiftFinger(thumb, new Vector2(10));
-        pointers.SetMouseButton(isDown: true, new Vector2(30));
+        pointers.SetMouseButton(isDown: true, new Vector2(30), TimeSpan.Zero);
         pointers.PressFinger(thumb, new Vector2(40));
         pointers.LoseMouse();
         Assert.Equal([(1, 25), (0, 30), (2, 40)], Touches());

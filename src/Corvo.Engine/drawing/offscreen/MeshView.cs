@@ -21,7 +21,8 @@ public sealed class MeshView : Graphic
         var image = Material?.MainTexture?.Image;
         SKPoint[] corners = [.. mesh.Triangles.Select(i => new SKPoint(mesh.Vertices[i].X, -mesh.Vertices[i].Y))];
         var texturePoints = image is null ? null : mesh.Triangles.Select(i => InPixels(mesh.TexturePoints[i], image)).ToArray();
-        using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, texturePoints, [.. corners.Select(_ => tint)]);
+        SKColor[] tints = [.. corners.Select(_ => tint)];
+        using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, texturePoints, tints);
         using var texture = image?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Paints.Smooth);
 
         var paint = Paints.Fill(Color.White);

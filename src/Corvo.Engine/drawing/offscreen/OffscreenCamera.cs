@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Corvo.Engine;
 
-/// <summary>Draws what lies beneath its node into a target, on demand, even while that node is switched off for the screen.</summary>
+/// <summary>Draws what lies beneath its node into a target, on demand, even while that node is switched off.</summary>
 public sealed class OffscreenCamera : Component
 {
     /// <summary>The point of the node's space that comes out in the middle of the target.</summary>

@@ -11,5 +11,6 @@ internal static class OffscreenScene
     /// <summary>Each graphic with the matrix from its own space, through the node's, to where the given matrix leads.</summary>
     public static IEnumerable<(Graphic Graphic, Matrix3x2 Matrix)> GraphicsBelow(this Node node, Matrix3x2 matrix) =>
         node.Components.OfType<Graphic>().Where(graphic => graphic.Enabled).Select(graphic => (graphic, matrix))
-            .Concat(node.Children.Where(child => child.Active).SelectMany(child => child.GraphicsBelow(child.LocalMatrix * matrix)));
+            .Concat(node.Children.Where(child => child.Active)
+                .SelectMany(child => child.GraphicsBelow(child.LocalMatrix * matrix)));
 }

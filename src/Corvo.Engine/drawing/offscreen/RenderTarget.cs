@@ -29,7 +29,8 @@ public sealed class RenderTarget(int width, int height)
             draw(canvas);
         });
         picture.Destroy();
-        picture = Texture.Paint(width, height, canvas => canvas.DrawImage(large.Image, SKRect.Create(width, height), Paints.Smooth));
+        picture = Texture.Paint(width, height, canvas =>
+            canvas.DrawImage(large.Image, SKRect.Create(width, height), Paints.Smooth));
         large.Destroy();
     }
 }

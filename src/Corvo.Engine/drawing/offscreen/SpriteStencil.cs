@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Corvo.Engine;
 
-/// <summary>A shape that is not drawn itself but cut out of the stencilled sprites of its sorting area, within a range of orders.</summary>
+/// <summary>An unseen shape that is cut out of the stencilled sprites of its sorting area, within a range of orders.</summary>
 public sealed class SpriteStencil : Graphic
 {
     public SpriteStencil() => CatchesPointer = false;

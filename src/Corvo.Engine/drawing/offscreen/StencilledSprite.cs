@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Corvo.Engine;
 
-/// <summary>Draws a sprite at its own size about the node's pivot, except where a <see cref="SpriteStencil"/> covers it.</summary>
+/// <summary>Draws a sprite at its own size about the node's pivot, except where a stencil covers it.</summary>
 public sealed class StencilledSprite : Graphic
 {
     public StencilledSprite() => CatchesPointer = false;

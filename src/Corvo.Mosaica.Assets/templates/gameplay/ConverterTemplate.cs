@@ -9,7 +9,8 @@ public static class ConverterTemplate
 
     public static MeshToTextureConverter Converter() => Build.On("Converter", new MeshToTextureConverter
     {
-        _camera = Build.On("Camera", new OffscreenCamera { Center = new Vector2(HalfView), HalfHeight = HalfView }).As(out var camera),
+        _camera = Build.On("Camera", new OffscreenCamera { Center = new Vector2(HalfView), HalfHeight = HalfView })
+            .As(out var camera),
         _filters = Build.On("Meshes", new FilterFactory { _template = MeshSlot }).As(out var meshes),
         _emboss = Emboss().Hidden().As(out var emboss),
         _texture = new RenderTarget(MeshToTextureConverter.DefaultSize, MeshToTextureConverter.DefaultSize),

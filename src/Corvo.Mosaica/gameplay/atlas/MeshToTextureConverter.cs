@@ -2,7 +2,7 @@ using Corvo.Mosaica.Gameplay.Data;
 
 namespace Mosaica.Gameplay.Support;
 
-/// <summary>Turns the meshes of pieces into sprites: it photographs them a batch at a time and packs them into an atlas.</summary>
+/// <summary>Turns the meshes of pieces into sprites: it photographs them in batches and packs them into an atlas.</summary>
 public sealed class MeshToTextureConverter : Component
 {
     /// <summary>The side in pixels of the render target, and of an atlas whose size nobody has chosen.</summary>

@@ -88,7 +88,8 @@ public sealed class TextureMappingHelper(GameplayConfig config)
     {
         var (row, column) = Math.DivRem(pieceId, _xCount);
         var (across, up) = (Cells(column, 1, _xCount), Cells(row, 1, _yCount));
-        var (segmentAcross, segmentUp) = (Segment(column / _piecesPerSegment, _xCount), Segment(row / _piecesPerSegment, _yCount));
+        var segmentAcross = Segment(column / _piecesPerSegment, _xCount);
+        var segmentUp = Segment(row / _piecesPerSegment, _yCount);
         return new Rect(across.Start - segmentAcross.Start, segmentUp.End - up.End, across.Length, up.Length);
     }
 

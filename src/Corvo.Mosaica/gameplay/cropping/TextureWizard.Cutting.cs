@@ -20,7 +20,8 @@ public sealed partial class TextureWizard
             return;
 
         var size = new Vector2(helper.pieceSize + 1, helper.extraSize);
-        var controlPoints = GenerateBezierParams(size, helper.getBorderStart(x, y, border), border, flip: App.Random.Next(2) == 1);
+        var start = helper.getBorderStart(x, y, border);
+        var controlPoints = GenerateBezierParams(size, start, border, flip: App.Random.Next(2) == 1);
         var path = Bezier.Sample(controlPoints, Math.Max(1, helper.pieceSize / 2));
         var shift = 2 * helper.extraSize * (border == TextureMappingHelper.TopBorder ? Vector2.UnitY : Vector2.UnitX);
         WuPath(path);

@@ -2,7 +2,7 @@ using Corvo.Mosaica.Gameplay.Data;
 
 namespace Corvo.Mosaica.Gameplay.Impl;
 
-/// <summary>Builds a piece's outline as a mesh. The piece's body is the square from -1 to 1, and its tabs reach out of it.</summary>
+/// <summary>Builds a piece's outline as a mesh. Its body is the square from -1 to 1, and its tabs reach out of that.</summary>
 public interface IPuzzleMeshGenerator
 {
     void SetScale(Vector2 scale);

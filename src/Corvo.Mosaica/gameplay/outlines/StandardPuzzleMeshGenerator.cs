@@ -20,7 +20,7 @@ public sealed class StandardPuzzleMeshGenerator(GameplayConfig settings) : IPuzz
     private Vector2 uvOrigin;
     private Vector2 uvHalfCell = Vector2.One;
 
-    /// <summary>Into how many lines the curve of a side is divided. Unless it is set, the difficulty at the first use decides.</summary>
+    /// <summary>The lines that make up a curved side. Unless it is set, the difficulty at the first use decides.</summary>
     public int PoligonsInSide { get => field >= 0 ? field : field = DensityFor(settings.Difficulty); set; } = -1;
 
     /// <summary>Changes nothing: a piece shows the same cell of the picture however large it is drawn.</summary>
@@ -47,7 +47,8 @@ public sealed class StandardPuzzleMeshGenerator(GameplayConfig settings) : IPuzz
     {
         List<Vector2> outline = [.. (path ?? GetPath(info)).SelectMany(side => Clockwise(side).SkipLast(1))];
         List<Vector2> vertices = [];
-        List<int> triangles = [.. Triangulator.Split(outline).SelectMany(Enumerable.Reverse).Select(point => Weld(vertices, point))];
+        var corners = Triangulator.Split(outline).SelectMany(Enumerable.Reverse);
+        List<int> triangles = [.. corners.Select(point => Weld(vertices, point))];
 
         var cellCenter = uvOrigin + (uvHalfCell * (Vector2.One + (info.Position * BodySize)));
         mesh.Set(vertices, triangles, vertices.Select(vertex => cellCenter + (vertex * uvHalfCell)));
@@ -78,7 +79,8 @@ public sealed class StandardPuzzleMeshGenerator(GameplayConfig settings) : IPuzz
         return [.. shoulder, .. tab.Select(point => point + new Vector2(reach, slide)), .. Mirrored(shoulder)];
     }
 
-    private static IEnumerable<Vector2> Mirrored(IEnumerable<Vector2> points) => points.Reverse().Select(p => p with { Y = -p.Y });
+    private static IEnumerable<Vector2> Mirrored(IEnumerable<Vector2> points) =>
+        points.Reverse().Select(point => point with { Y = -point.Y });
 
     // A neighbour walks the side that it shares with this piece the other way round.
     private static List<Vector2> Clockwise(List<Vector2> side) =>

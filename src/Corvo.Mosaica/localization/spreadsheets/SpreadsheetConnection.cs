@@ -14,7 +14,11 @@ public sealed class SpreadsheetConnection(SpreadsheetSettings settings)
     public IEnumerable<Wait> Create(IDictionary<string, string> form, Action<string> callback)
     {
         // The password goes into a copy, since the form may be a map that its owner goes on to store or print.
-        var signed = new OrderedDictionary<string, string>(form) { { "ssid", settings.Spreadsheet }, { "pass", settings.Password } };
+        var signed = new OrderedDictionary<string, string>(form)
+        {
+            { "ssid", settings.Spreadsheet },
+            { "pass", settings.Password },
+        };
         var request = HttpCall.PostForm(settings.Url, signed);
         var startedAt = App.Clock.RealTime;
         double Elapsed() => App.Clock.RealTime - startedAt;
@@ -39,7 +43,7 @@ public sealed class SpreadsheetConnection(SpreadsheetSettings settings)
     // A service may well quote the request in its reply, as it was sent or decoded.
     internal void Log(string text)
     {
-        string[] spellings = [settings.Password, Uri.EscapeDataString(settings.Password).Replace("%20", "+")];
-        Logger(settings.Password == "" ? text : spellings.Aggregate(text, (line, password) => line.Replace(password, HiddenPassword)));
+        var asSent = Uri.EscapeDataString(settings.Password).Replace("%20", "+");
+        Logger(asSent == "" ? text : text.Replace(asSent, HiddenPassword).Replace(settings.Password, HiddenPassword));
     }
 }

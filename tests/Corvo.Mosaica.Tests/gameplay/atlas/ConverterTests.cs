@@ -93,14 +93,17 @@ public sealed class ConverterTests : IDisposable
     public void A_tile_scene_shows_meshes_in_its_slots_until_they_are_full()
     {
         var scene = Build.On("Tiles", new TileScene { _cols = 2, _size = 4, _template = ConverterTemplate.MeshSlot });
-        var camera = host.Show(Build.On("Camera", new OffscreenCamera { Center = new Vector2(-2), HalfHeight = 4 }).Holding(scene));
+        var camera = Build.On("Camera", new OffscreenCamera { Center = new Vector2(-2), HalfHeight = 4 });
+        host.Show(camera.Holding(scene));
         var renderer = new TileRenderer(camera, new RenderTarget(80, 80));
         var square = generator.GenerateMesh(new Mesh(), new PuzzlePieceInfo());
         var photo = new Texture(80, 80);
         scene.Initialize(mask: 0, renderer.PixelsPerUnit);
 
         Assert.Throws<InvalidOperationException>(() => scene.Initialize(mask: 0, pixelsPerUnit: 1));
-        Assert.Equal([new(-4, -4), new(0, -4), new(-4, 0), new(0, 0)], Enumerable.Range(0, scene.Size).Select(_ => scene.Add(square).Center));
+        Assert.Equal(
+            [new(-4, -4), new(0, -4), new(-4, 0), new(0, 0)],
+            Enumerable.Range(0, scene.Size).Select(_ => scene.Add(square).Center));
         Assert.Throws<InvalidOperationException>(() => scene.Add(square));
 
         scene.Reset();
@@ -128,7 +131,9 @@ public sealed class ConverterTests : IDisposable
         host.Step();
 
         var shown = view.Material!.MainTexture!.Crop(0, 0, 4096, 30);
-        Assert.Equal([red, green, blue, Color.Clear], [shown.GetPixel(2999, 9), shown.GetPixel(3000, 19), shown.GetPixel(99, 20), shown.GetPixel(100, 20)]);
+        Assert.Equal(
+            [red, green, blue, Color.Clear],
+            [shown.GetPixel(2999, 9), shown.GetPixel(3000, 19), shown.GetPixel(99, 20), shown.GetPixel(100, 20)]);
     }
 
     [Fact]
@@ -144,16 +149,20 @@ public sealed class ConverterTests : IDisposable
         (view.Material, view.Node.Scale) = (new Material { MainTexture = picture }, new Vector2(100));
 
         var screen = host.Capture();
-        Assert.Equal([Color.White, Color.Black, Color.Black], [screen.GetPixel(590, 410), screen.GetPixel(690, 410), screen.GetPixel(590, 310)]);
+        Assert.Equal(
+            [Color.White, Color.Black, Color.Black],
+            [screen.GetPixel(590, 410), screen.GetPixel(690, 410), screen.GetPixel(590, 310)]);
     }
 
-    private static Texture Filled(int width, int height, Color color) => Texture.Paint(width, height, canvas => canvas.Clear(color));
+    private static Texture Filled(int width, int height, Color color) =>
+        Texture.Paint(width, height, canvas => canvas.Clear(color));
 
     private static void AssertShows(Mesh mesh, TextureSprite sprite)
     {
         var applied = sprite.Texture.Crop((int)sprite.Rect.X, (int)sprite.Rect.Y, (int)sprite.Size.X, (int)sprite.Size.Y);
         var triangles = mesh.Triangles.Select(index => mesh.Vertices[index] * PixelsPerMeshUnit).Chunk(3)
-            .Select(c => (Middle: (c[0] + c[1] + c[2]) / 3, Area: MathF.Abs(Vector2.Cross(c[1] - c[0], c[2] - c[0])) / 2)).ToList();
+            .Select(c => (Middle: (c[0] + c[1] + c[2]) / 3, Area: MathF.Abs(Vector2.Cross(c[1] - c[0], c[2] - c[0])) / 2))
+            .ToList();
         var area = triangles.Sum(triangle => triangle.Area);
 
         Assert.Equal(area, applied.GetPixels().Sum(pixel => pixel.Opacity), tolerance: area / 50);

@@ -13,7 +13,8 @@ public sealed class CropSlicerTests
     [Fact]
     public void Slicing_a_painting_yields_interlocking_pieces_for_the_deck_and_a_texture_with_each_standing_free()
     {
-        using var puzzle = TestPuzzle.Start(new PuzzleSetup(Rotation: true) { Picture = () => new(Gallery.Paint(Gallery.Bundles[0], 1, 720)) });
+        static Texture Painting() => new(Gallery.Paint(Gallery.Bundles[0], id: 1, width: 720));
+        using var puzzle = TestPuzzle.Start(new PuzzleSetup(Rotation: true) { Picture = Painting });
         var services = puzzle.Screen.Node.Get<ScopeInstaller>()!.Injector;
         var (slicer, config) = (services.Resolve<CropPuzzleSlicer>(), puzzle.Config);
 
@@ -27,10 +28,11 @@ public sealed class CropSlicerTests
         Assert.Equal(4, infos.Values.DistinctBy(info => info.Rotation).Count());
         Assert.All(pieces, piece =>
         {
-            var info = piece.Info;
+            PuzzlePieceInfo Neighbour(Vector2 step) => infos.GetValueOrDefault(piece.Info.Position + step, new PuzzlePieceInfo());
+
             Assert.True(piece.IsInDeck);
-            Assert.Equal(PuzzlePieceSideInfo.Inverse(info.Right), infos.GetValueOrDefault(info.Position + Vector2.UnitX)?.Left ?? default);
-            Assert.Equal(PuzzlePieceSideInfo.Inverse(info.Top), infos.GetValueOrDefault(info.Position + Vector2.UnitY)?.Bottom ?? default);
+            Assert.Equal(PuzzlePieceSideInfo.Inverse(piece.Info.Right), Neighbour(Vector2.UnitX).Left);
+            Assert.Equal(PuzzlePieceSideInfo.Inverse(piece.Info.Top), Neighbour(Vector2.UnitY).Bottom);
         });
         Assert.Throws<NotImplementedException>(() => slicer.StartSlicing(_ => { }));
         Assert.Throws<NotImplementedException>(slicer.Release);
@@ -58,7 +60,8 @@ public sealed class CropSlicerTests
         Assert.False(wizard.IncrementalPreparation());
 
         AssertPiecesStandFree(wizard.mappedTexture!, config, pieceSize);
-        var shown = wizard.mappedTexture!.GetPixels().Where(pixel => pixel.A > 0).Select(pixel => pixel with { A = 255 }).ToHashSet();
+        var shown = wizard.mappedTexture!.GetPixels()
+            .Where(pixel => pixel.A > 0).Select(pixel => pixel with { A = 255 }).ToHashSet();
         Assert.Equal(0, wizard.originalTexture!.GetPixels().Count(pixel => !shown.Contains(pixel)));
     }
 
@@ -71,10 +74,13 @@ public sealed class CropSlicerTests
         helper.Init(xCount: 5, yCount: 3, overlap: 0.5f);
 
         Assert.Equal((90, 50), (helper.width, helper.height));
-        Assert.Equal([new(35, 35), new(40, 35), new(15, 35), new IntVector2(35, 15)], Enumerable.Range(0, 4).Select(s => helper.GetSegmentSize(s)));
+        Assert.Equal(
+            [new(35, 35), new(40, 35), new(15, 35), new IntVector2(35, 15)],
+            Enumerable.Range(0, 4).Select(s => helper.GetSegmentSize(s)));
         Assert.Equal(new IntVector2(75, 35), helper.getSegmentStart(2, 1));
-        Assert.Equal([0, 1, 5], ((int[])[0, 8, 14]).Select(helper.GetSegmentIndex));
-        Assert.Equal([new(0, 20, 15, 15), new(20, 0, 20, 20), new Rect(0, 0, 15, 15)], ((int[])[0, 8, 14]).Select(helper.GetSpriteRect));
+        int[] pieces = [0, 8, 14];
+        Assert.Equal([0, 1, 5], pieces.Select(helper.GetSegmentIndex));
+        Assert.Equal([new(0, 20, 15, 15), new(20, 0, 20, 20), new Rect(0, 0, 15, 15)], pieces.Select(helper.GetSpriteRect));
     }
 
     [Fact]
@@ -133,11 +139,13 @@ public sealed class CropSlicerTests
         for (var piece = 0; piece < grid.Columns * grid.Rows; piece++)
         {
             var (x, y) = (piece % grid.Columns * cell, piece / grid.Columns * cell);
-            Color[] Block(int inset, int size) => TextureManipulation.GetPixelsRegion(rest, x + inset, y + inset, size, size, texture.Width);
+            Color[] Block(int inset, int size) =>
+                TextureManipulation.GetPixelsRegion(rest, x + inset, y + inset, size, size, texture.Width);
 
             Assert.InRange(Block(0, cell).Count(pixel => pixel.A > 0) / (float)(pieceSize * pieceSize), 0.7, 1.5);
             Assert.Contains(Color.Clear, Block(pieceSize / 2, pieceSize));
-            TextureManipulation.PuzzleFloodFillTexture(rest, texture.Width, texture.Height, x + pieceSize, y + pieceSize, treshold: 0.5f);
+            TextureManipulation.PuzzleFloodFillTexture(
+                rest, texture.Width, texture.Height, x + pieceSize, y + pieceSize, treshold: 0.5f);
         }
 
         Assert.Equal(0, rest.Count(pixel => pixel.A > 0));

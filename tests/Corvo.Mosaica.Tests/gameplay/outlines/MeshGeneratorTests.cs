@@ -29,7 +29,8 @@ public sealed class MeshGeneratorTests : IDisposable
 
             var mesh = generator.GenerateMesh(new Mesh(), info, paths);
 
-            Assert.Equal(info.ToArray().Select(side => side == PieceSideTypes.None ? 2 : pointsInCurve), paths.Select(p => p.Count));
+            var pointCounts = info.ToArray().Select(side => side == PieceSideTypes.None ? 2 : pointsInCurve);
+            Assert.Equal(pointCounts, paths.Select(path => path.Count));
             Assert.Equal(ClockwiseArea([.. paths.SelectMany(path => path)]), CoveredArea(mesh), tolerance: 0.002);
             Assert.Equal(info.Top == PieceSideTypes.Male, mesh.Bounds.Max.Y > 1.3f);
             Assert.Equal(info.Left == PieceSideTypes.Male, mesh.Bounds.X < -1.3f);
@@ -91,7 +92,8 @@ public sealed class MeshGeneratorTests : IDisposable
         return info;
     }
 
-    private static float ClockwiseArea(Vector2[] ring) => ring.Select((p, i) => Vector2.Cross(ring[(i + 1) % ring.Length], p)).Sum() / 2;
+    private static float ClockwiseArea(Vector2[] ring) =>
+        ring.Select((p, i) => Vector2.Cross(ring[(i + 1) % ring.Length], p)).Sum() / 2;
 
     private static float CoveredArea(Mesh mesh) =>
         mesh.Triangles.Select(index => mesh.Vertices[index]).Chunk(3).Sum(corners => MathF.Abs(ClockwiseArea(corners)));
