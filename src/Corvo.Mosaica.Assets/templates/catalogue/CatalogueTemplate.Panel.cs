@@ -41,22 +41,24 @@ public static partial class CatalogueTemplate
             Card,
             Localized("catalogue.all").Bold().Height(4 * Unit).As(out Heading),
             Text().Bold().Height(4 * Unit).As(out Name),
-            Column(Counter(Icons.Star, null, out Stars), Counter(Icons.Picture, InkSoft, out Pictures)).Stretched().Spaced(Unit / 2),
+            Row(Counter(Icons.Star, null, out Stars), Counter(Icons.Picture, InkSoft, out Pictures)).Spaced(1.5f * Unit),
             Column(
-                    Spacer(),
-                    Icon(Icons.Chest, size: 12 * Unit),
-                    Localized("catalogue.chest.hint", InkSoft, SmallText).Wrapped(),
-                    Spacer(),
+                    Icon(Icons.Chest, size: 14 * Unit).Grow(),
+                    Localized("catalogue.chest.hint", InkSoft, SmallText).Wrapped().Height(7 * Unit),
                     Face(PrimaryFace, Text().Bold().As(out Price)).Height(CardButtonHeight).Width(PanelWidth - (9 * Unit)))
                 .Spaced(Unit / 2)
-                .Padded(new Insets(Unit, Unit, Unit, 1.5f * Unit))
+                .Padded(new Insets(Unit, Unit / 2, Unit, 1.5f * Unit))
                 .Over(Inset)
                 .Grow()
                 .Pressable()
                 .Calls<PuzzlesSelectorScreen>(screen => screen.OnPuzzlesChestClickHandler())
                 .Named("Chest")
                 .As(out Open),
-            FaceButton(SecondaryFace, Icon(Icons.Video, Ink), Text(PuzzlesSelectorScreen.VideoChestReadyText).Bold().As(out Wait), Icon(Icons.Chest))
+            FaceButton(
+                    SecondaryFace,
+                    Icon(Icons.Video, Ink),
+                    Text(PuzzlesSelectorScreen.VideoChestReadyText).Bold().As(out Wait),
+                    Icon(Icons.Chest))
                 .Height(CardButtonHeight)
                 .Do(button => button.disabledSprite = Outlined)
                 .Calls<PuzzlesSelectorScreen>(screen => screen.OnPuzzlesVideoClickHandler())
@@ -75,7 +77,7 @@ public static partial class CatalogueTemplate
             new ShapeSprite { Fill = Color.Clear, CornerRadius = Corner, Outline = CreamLine, OutlineWidth = 2 };
 
         private static StackLayout Counter(Sprite icon, Color? tint, out Label amount) =>
-            Row(Icon(icon, tint), Text("", InkSoft).Aligned(TextAlignment.Right).Grow().As(out amount)).Padded(new Insets(Unit, 0));
+            Row(Icon(icon, tint, 2.5f * Unit), Text("", InkSoft, SmallText).As(out amount)).Spaced(Unit / 2);
     }
 
     /// <summary>The price of a premium pack, or else a way to earn the pieces for one.</summary>

@@ -99,11 +99,14 @@ public sealed partial class PuzzlesSelectorScreen
     {
         var popup = _video.IsReady(VideoManager.DefaultPlacement)
             ? popups.AddPopup(PopupTypes.ShowAdsForChestSpinPopup).SetAcceptCallback(() => PlayVideoForSpin("RouletteSpin"))
-            : popups.AddPopup(PopupTypes.AdsVideoNotReadyPopup);
-        if (Catalogue.SelectedCategory?.SelectedPuzzle is { } prize)
-            popup.SetCancelCallback(() => OfferStart(prize));
+            : popups.AddPopup(PopupTypes.AdsVideoNotReadyPopup).SetAcceptCallback(OfferPrize);
+        popup.SetCancelCallback(OfferPrize).Show();
 
-        popup.Show();
+        void OfferPrize()
+        {
+            if (Catalogue.SelectedCategory?.SelectedPuzzle is { } prize)
+                OfferStart(prize);
+        }
     }
 
     private static T AnyOf<T>(List<T> items) => items[App.Random.Next(items.Count)];
