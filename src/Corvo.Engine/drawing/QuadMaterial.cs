@@ -5,7 +5,7 @@ namespace Corvo.Engine;
 /// <summary>A material that paints a <see cref="Quad"/> by itself.</summary>
 public abstract class QuadMaterial : Material
 {
-    /// <summary>The part of the material's picture that the quad shows, in pixels from the lower left, fractions included.</summary>
+    /// <summary>The part of the material's picture that the quad shows, in exact pixels from the lower left.</summary>
     public Rect Window { get; set; }
 
     public abstract void Draw(SKCanvas canvas, SKRect rect, Color tint);

@@ -44,7 +44,7 @@ internal static class Enlarger
         ArrayPool<Vector4>.Shared.Return(widened);
     }
 
-    /// <summary>The same with Skia's plain filter, which is right at full size and below. The picture's edge goes on for ever.</summary>
+    /// <summary>The same with Skia's plain filter, which is right at full size and below.</summary>
     public static void Print(SKBitmap target, SKImage picture, float scale, Vector2 start)
     {
         var placement = SKMatrix.CreateScaleTranslation(scale, scale, -start.X, -start.Y);
@@ -63,7 +63,8 @@ internal static class Enlarger
             var position = ((start + i + 0.5f) / scale) - 0.5f;
             var before = MathF.Floor(position);
             var (t, u) = (position - before, 1 - (position - before));
-            samples[i] = ((int)before - 1, new Vector4(-t * u * u, 2 + (t * t * ((3 * t) - 5)), 2 + (u * u * ((3 * u) - 5)), -u * t * t) / 2);
+            var weights = new Vector4(-t * u * u, 2 + (t * t * ((3 * t) - 5)), 2 + (u * u * ((3 * u) - 5)), -u * t * t) / 2;
+            samples[i] = ((int)before - 1, weights);
         }
 
         return samples;
@@ -73,12 +74,16 @@ internal static class Enlarger
         (values[first] * weights.X) + (values[first + stride] * weights.Y)
         + (values[first + (2 * stride)] * weights.Z) + (values[first + (3 * stride)] * weights.W);
 
-    private static Vector4 Unpack(uint pixel) =>
-        Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(pixel).AsByte())).AsInt32()).AsVector4();
+    private static Vector4 Unpack(uint pixel)
+    {
+        var channels = Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(pixel).AsByte()));
+        return Vector128.ConvertToSingle(channels.AsInt32()).AsVector4();
+    }
 
     private static uint Pack(Vector4 color)
     {
-        var channels = Vector128.ConvertToInt32Native(Vector4.ClampNative(color + new Vector4(0.5f), Vector4.Zero, new Vector4(byte.MaxValue)).AsVector128());
+        var rounded = Vector4.ClampNative(color + new Vector4(0.5f), Vector4.Zero, new Vector4(byte.MaxValue));
+        var channels = Vector128.ConvertToInt32Native(rounded.AsVector128());
         var halves = Vector128.Narrow(channels, channels);
         return Vector128.Narrow(halves, halves).AsUInt32().ToScalar();
     }

@@ -16,5 +16,6 @@ internal static class Lamp
     }
 
     /// <summary>A vector of the screen as a piece sees it whose x axis points that way.</summary>
-    public static Vector2 InPiece(Vector2 onScreen, Vector2 across) => new(Vector2.Dot(across, onScreen), Vector2.Cross(across, onScreen));
+    public static Vector2 InPiece(Vector2 onScreen, Vector2 across) =>
+        new(Vector2.Dot(across, onScreen), Vector2.Cross(across, onScreen));
 }

@@ -24,7 +24,7 @@ public static class OutlineSheets
         Difficulties =
         [
             .. Dies.Select(die => new MeshToTextureConverterManager.Settings.Difficulty(
-                die.Kind, AtlasSize.X2048, AtlasSize.X2048, Scale: die.LowBody * die.Rows / StandardPuzzleSlicer.BodiesHeight / 2)),
+                die.Kind, AtlasSize.X2048, AtlasSize.X2048, die.LowBody * die.Rows / StandardPuzzleSlicer.BodiesHeight / 2)),
         ],
     };
 
@@ -57,7 +57,7 @@ public static class OutlineSheets
         }).ToArray();
 
         var sheet = new Texture(SKImage.FromPixelCopy(layout, pixels));
-        return Array.ConvertAll(stamps, stamp => new TextureSprite(sheet) { Name = stamp.Name, Rect = stamp.Place, Pivot = stamp.Pivot });
+        return [.. stamps.Select(each => new TextureSprite(sheet) { Name = each.Name, Rect = each.Place, Pivot = each.Pivot })];
     }
 
     // A straight side gets no margin: a window that reached past the picture would be clamped, and so shifted.

@@ -96,7 +96,8 @@ internal sealed class PieceFace
         var mask = new MaskReader(recipe.Mask);
         var step = new Vector2(recipe.Mask.Width, recipe.Mask.Height) / area.Size;
         var first = (spriteBounds.Min - area.Min + new Vector2(0.5f)) * step;
-        var bevel = MathF.Min(BevelPerRootOfSize * MathF.Pow(area.Width * area.Height, 0.25f), (OutlineField.Range / step.X) - 0.1f);
+        var size = MathF.Sqrt(area.Width * area.Height);
+        var bevel = MathF.Min(BevelPerRootOfSize * MathF.Sqrt(size), (OutlineField.Range - 1) / step.X);
         var lamp = Lamp.InPiece(Lamp.Direction, recipe.Across) * step / 2;
         var bleed = Bleed + (CornerBleed / step.X) + 0.5f;
         for (var row = 0; row < pixels.Length / width; row++)
@@ -121,7 +122,8 @@ internal sealed class PieceFace
                 else
                 {
                     var facing = (mask.DepthAt(x - lamp.X, y - lamp.Y) - mask.DepthAt(x + lamp.X, y + lamp.Y)) / step.X;
-                    Shade(MemoryMarshal.AsBytes(line.Slice(column, 1)), LightAt(depth, bevel, facing), MathF.Min(depth + bleed, 1));
+                    var pixel = MemoryMarshal.AsBytes(line.Slice(column, 1));
+                    Shade(pixel, LightAt(depth, bevel, facing), coverage: MathF.Min(depth + bleed, 1));
                 }
             }
         }

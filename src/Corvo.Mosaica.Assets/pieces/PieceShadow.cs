@@ -27,7 +27,8 @@ internal sealed class PieceShadow(PieceMaterial material) : Sprite
         blur ??= Blur(mask);
         var drop = Lamp.InPiece(-Lamp.Direction * Drop, Vector2.Normalize(Lamp.AcrossOf(canvas)));
         var unit = new Vector2(rect.Width / mask.Width, rect.Height / mask.Height);
-        var (corner, size) = ((drop - new Vector2(Padding)) * unit, new Vector2(blur.Width, blur.Height) * MaskPixelsPerPixel * unit);
+        var corner = (drop - new Vector2(Padding)) * unit;
+        var size = new Vector2(blur.Width, blur.Height) * MaskPixelsPerPixel * unit;
 
         var paint = Paints.Fill(Color.Black.WithOpacity(Opacity * tint.Opacity));
         paint.IsAntialias = false;

@@ -12,10 +12,13 @@ public static class PieceTemplate
         var face = new PieceFace();
         var material = new PieceMaterial(face);
         var root = Build.On("Piece", new Image()).As(out var avatar).With(new SortOrder()).Holding(
-            Build.On("Mesh", new Quad { Material = material }).As(out var mesh).With(new SortOrder().As(out var meshOrder)).Holding(
-                Build.On("Shadow", new Image { Sprite = new PieceShadow(material), CatchesPointer = false }).As(out var shadow)
-                    .With(new SortOrder())
-                    .Fill(margin: 0)));
+            Build.On("Mesh", new Quad { Material = material }).As(out var mesh)
+                .With(new SortOrder().As(out var meshOrder))
+                .Holding(
+                    Build.On("Shadow", new Image { Sprite = new PieceShadow(material), CatchesPointer = false })
+                        .As(out var shadow)
+                        .With(new SortOrder())
+                        .Fill()));
 
         var piece = root.Node.Add(new PuzzlePiece
         {

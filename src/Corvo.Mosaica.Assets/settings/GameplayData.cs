@@ -7,7 +7,7 @@ using Mosaica.Gameplay.Support;
 
 namespace Corvo.Mosaica.Assets.Settings;
 
-/// <summary>The installers that hold what every game's pieces are made from; they need <see cref="OutlineSheets"/> packaged.</summary>
+/// <summary>The installers of what every game's pieces are made from; they need <see cref="OutlineSheets"/> packaged.</summary>
 public static class GameplayData
 {
     public static GameplaySettings Settings() => new()

@@ -67,7 +67,8 @@ public sealed class ContinuingTests
     {
         using var game = new TestPuzzle().ContinueWith(cell => cell.Y > 0);
         int Saved() => game.Save!.PuzzlePieces.Count(piece => piece.FieldPosition == piece.RealPosition);
-        void PlaceRow(int row, int count) => game.Player.Place(Enumerable.Range(0, count).Select(column => game.Player[column, row]));
+        void PlaceRow(int row, int count) =>
+            game.Player.Place(Enumerable.Range(0, count).Select(column => game.Player[column, row]));
 
         PlaceRow(1, count: 3);
         Assert.Equal(6, Saved());
@@ -124,7 +125,8 @@ public sealed class ContinuingTests
         game.Player.Place(1).Place(2);
         game.LeaveAndContinue().Player.Place(1);
 
-        var events = game.Events.StartingWith("game.").Select(line => string.Join(' ', line.Split(' ').Where(word => word.StartsWith("game") || word.StartsWith("Progress"))));
+        var events = game.Events.StartingWith("game.")
+            .Select(line => string.Join(' ', line.Split(' ').Where((word, i) => i == 0 || word.StartsWith("Progress"))));
 
         Assert.Equal(
             [

@@ -47,7 +47,8 @@ public sealed class CuttingTests
         Assert.All(player.Pieces, piece =>
         {
             var (x, y) = ((int)piece.Info.Position.X, (int)piece.Info.Position.Y);
-            Assert.All(Enum.GetValues<Sides>(), side => Assert.Equal(piece.IsSideStraight(side), piece.Info.SidesInfo[side] == PieceSideTypes.None));
+            foreach (var (side, type) in piece.Info.SidesInfo)
+                Assert.Equal(piece.IsSideStraight(side), type == PieceSideTypes.None);
             Assert.True(x == 0 || piece.Info.Left != player[x - 1, y].Info.Right);
             Assert.True(y == 0 || piece.Info.Bottom != player[x, y - 1].Info.Top);
         });

@@ -55,7 +55,8 @@ public sealed class GestureTests
         var piece = player.Deck[0];
 
         pointer.Press(piece.Node.WorldPosition + new Vector2(34, 34));
-        foreach (var point in (Vector2[])[new(300, 250), Vector2.Zero, game.Screen.BtnHintClear.Node.WorldPosition, player.Deck[2].Node.WorldPosition])
+        var (overTools, overDeck) = (game.Screen.BtnHintClear.Node.WorldPosition, player.Deck[2].Node.WorldPosition);
+        foreach (var point in (Vector2[])[new(300, 250), Vector2.Zero, overTools, overDeck])
         {
             pointer.Move(point);
             Assert.Same(piece, App.Input.HitTest(App.Screen.ToScreen(point))?.GetAbove<PuzzlePiece>());

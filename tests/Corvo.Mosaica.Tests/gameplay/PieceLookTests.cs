@@ -19,7 +19,8 @@ public sealed class PieceLookTests
 
     [Theory]
     [MemberData(nameof(Boards))]
-    public void A_finished_board_shows_the_picture_in_line_and_nothing_of_the_table(DifficultyNames level, string screen, int memory)
+    public void A_finished_board_shows_the_picture_in_line_and_nothing_of_the_table(
+        DifficultyNames level, string screen, int memory)
     {
         using var game = Puzzle(level, screen, memory).ContinueWith();
 
@@ -40,7 +41,8 @@ public sealed class PieceLookTests
 
     [Theory]
     [MemberData(nameof(Boards))]
-    public void Deck_pieces_turned_or_not_fill_the_deck_without_overlapping_or_being_cut_off(DifficultyNames level, string screen, int memory)
+    public void Deck_pieces_turned_or_not_fill_the_deck_without_overlapping_or_being_cut_off(
+        DifficultyNames level, string screen, int memory)
     {
         using var game = Puzzle(level, screen, memory, rotation: true).Open().Dealt();
         var view = game.Screen.ScrollView.Viewport.WorldRect;
@@ -67,7 +69,8 @@ public sealed class PieceLookTests
         {
             var with = game.Host.Capture().GetPixels();
             piece.Shadow.Enabled = false;
-            var darkened = game.Host.Capture().GetPixels().Select((pixel, i) => (Y: i / 1280, Shade: pixel.G - with[i].G)).ToList();
+            var darkened = game.Host.Capture().GetPixels()
+                .Select((pixel, i) => (Y: i / App.Screen.Width, Shade: pixel.G - with[i].G)).ToList();
             piece.Shadow.Enabled = true;
             return darkened.Sum(pixel => (pixel.Y - 360f) * pixel.Shade) / darkened.Sum(pixel => pixel.Shade);
         }
@@ -116,7 +119,8 @@ public sealed class PieceLookTests
         var (onBlack, onWhite) = (Over(Color.Black), Over(Color.White));
         var board = game.Screen.GameField.Rtransform.WorldRect;
         var (origin, scale) = (App.Screen.ToScreen(board.Min), Card.Width / (board.Width * App.Screen.PixelsPerUnit));
-        var (min, max, width) = (App.Screen.ToScreen(region.Min) + Vector2.One, App.Screen.ToScreen(region.Max) - Vector2.One, App.Screen.Width);
+        var (min, max) = (App.Screen.ToScreen(region.Min) + Vector2.One, App.Screen.ToScreen(region.Max) - Vector2.One);
+        var width = App.Screen.Width;
         float leak = 0, error = 0, plain = 0;
         for (var y = (int)min.Y + 1; y < max.Y - 1; y++)
         {
@@ -125,7 +129,8 @@ public sealed class PieceLookTests
                 var pixel = onBlack[(y * width) + x];
                 float red = pixel.R - pixel.G, blue = pixel.B - pixel.G;
                 leak = MathF.Max(leak, (onWhite[(y * width) + x].G - pixel.G) / 255f);
-                error = MathF.Max(error, MathF.Abs((red / (red + blue)) - CardShade((x + 0.5f - origin.X) * scale, (y + 0.5f - origin.Y) * scale)));
+                var expected = CardShade((x + 0.5f - origin.X) * scale, (y + 0.5f - origin.Y) * scale);
+                error = MathF.Max(error, MathF.Abs((red / (red + blue)) - expected));
                 plain += red + blue > 240 ? 1 : 0;
             }
         }

@@ -47,7 +47,9 @@ public sealed class RandomPlayTests
             pointer.Release(Vector2.Clamp(grip + target - piece.Node.WorldPosition, App.Root.Rect.Min, App.Root.Rect.Max));
         }
 
-        void UseTool() => ((Action[])[() => game.Rules.UseHintPuzzles(_ => { }), () => game.Rules.UseHintClear(), () => game.Rules.ShowEdges()])[random.Next(3)]();
+        var rules = game.Rules;
+        Action[] tools = [() => rules.UseHintPuzzles(_ => { }), () => rules.UseHintClear(), () => rules.ShowEdges()];
+        void UseTool() => tools[random.Next(tools.Length)]();
 
         // Most drops aim at one place off the grid, so that groups form, pull at each other and are torn away mid-glide.
         Action move = random.Next(100) switch
@@ -74,6 +76,8 @@ public sealed class RandomPlayTests
 
     private static void AssertSound(TestPuzzle game)
     {
+        Vector2 Displacement(PuzzlePiece piece) => piece.Node.WorldPosition - game.Player.HomeOf(piece);
+
         var pieces = game.Player.Pieces;
         var segments = pieces.Select(piece => piece.Segment).OfType<PuzzleSegment>().Distinct().ToList();
         var inDeck = pieces.FindAll(piece => piece.Node.Parent == game.Screen.ScrollView.Content);
@@ -86,10 +90,11 @@ public sealed class RandomPlayTests
             var first = segment.GetPieces()[0];
             foreach (var piece in segment.GetPieces())
             {
-                Assert.True(piece is { IsHeld: false, Node.Active: true } && piece.Segment == segment && piece.Node.Parent == segment.Node);
+                Assert.True(piece is { IsHeld: false, Node.Active: true });
+                Assert.Equal((segment, segment.Node), (piece.Segment, piece.Node.Parent));
                 Assert.True((segment.IsSingle || piece.IsUpright) && (!piece.IsLocked || piece.IsCorrectlyPlaced));
                 Assert.Equal(first.IsLocked, piece.IsLocked);
-                Near.Equal(first.Node.WorldPosition - game.Player.HomeOf(first), piece.Node.WorldPosition - game.Player.HomeOf(piece));
+                Near.Equal(Displacement(first), Displacement(piece));
             }
         }
     }

@@ -1,3 +1,4 @@
+using Corvo.Mosaica.Gameplay;
 using Corvo.Mosaica.Gameplay.Data;
 using Pinnaval.Testing;
 
@@ -27,7 +28,7 @@ public sealed class ToolTests
         using var game = TestPuzzle.Start(DifficultyNames.Easy);
         var player = game.Player;
         player.Place(player[4, 4]).Drag(player[8, 0], new Vector2(-300, 200));
-        player.Drag(player[1, 1], player.HomeOf(player[1, 1], 1, 1)).Drag(player[2, 1], player.HomeOf(player[2, 1], 1.1f, 1)).Settle();
+        JoinLoosely(player, player[1, 1], player[2, 1]);
 
         game.Host.Pointer.Tap(game.Screen.BtnHintClear);
 
@@ -48,7 +49,7 @@ public sealed class ToolTests
         for (var placed = 2; placed <= 24; placed += 2)
         {
             Assert.True(Hint(game));
-            Assert.Equal(placed, game.Player.Pieces.Count(piece => piece is { IsCorrectlyPlaced: true, IsLocked: true, Node.Active: true }));
+            Assert.Equal(placed, game.Player.Pieces.Count(piece => piece.IsCorrectlyPlaced && piece.IsLocked && piece.IsRunning));
             Assert.Equal($"{24 - placed}", game.Screen.PiecesCount.Text);
             Assert.Equal(placed >= 10, game.Save is not null);
         }
@@ -62,7 +63,7 @@ public sealed class ToolTests
     {
         using var game = new TestPuzzle().ContinueWith(cell => cell is { Y: 1, X: 1 or 2 });
         var player = game.Player;
-        player.Drag(player[1, 1], player.HomeOf(player[1, 1], 1, 1)).Drag(player[2, 1], player.HomeOf(player[2, 1], 1.1f, 1)).Settle();
+        JoinLoosely(player, player[1, 1], player[2, 1]);
 
         Assert.False(Hint(game));
     }
@@ -76,7 +77,7 @@ public sealed class ToolTests
         game.Rules.UseHintPicture();
         game.Rules.UpdateHintsCount(hintPictureCount: 2, hintPuzzlesCount: 0, pictureUsed: true);
         Assert.Equal(("2", "ad"), (screen.HintPictureCount.Text, screen.HintPuzzlesCount.Text));
-        Assert.Equal((false, true, true), (screen.HintPictureBadge.Active, screen.HintPictureAvailable.IsRunning, screen.PictureMask.IsRunning));
+        Assert.True(!screen.HintPictureBadge.Active && screen.HintPictureAvailable.IsRunning && screen.PictureMask.IsRunning);
         Assert.Same(screen.HintPictureAvailableEnabled, screen.HintPictureAvailable.Sprite);
 
         game.Rules.UseHintPicture();
@@ -91,7 +92,7 @@ public sealed class ToolTests
         var screen = game.Screen;
 
         Press(game, screen.BtnMenu, screen.BtnPreview);
-        Assert.Equal((false, true, true), (screen.MenuGO.IsRunning, screen.PicturePreview.IsRunning, screen.PictureBorderPreview.IsRunning));
+        Assert.True(!screen.MenuGO.IsRunning && screen.PicturePreview.IsRunning && screen.PictureBorderPreview.IsRunning);
 
         Press(game, screen.PicturePreview, screen.BtnMenu);
         Assert.Equal((true, false), (screen.MenuGO.IsRunning, screen.PicturePreview.IsRunning));
@@ -112,6 +113,9 @@ public sealed class ToolTests
 
         Assert.Equal((true, GameState.Prepare, 0.95f), (left, game.Rules.State, game.Screen.PreloaderFill.FillAmount));
     }
+
+    private static void JoinLoosely(PuzzlePlayer player, PuzzlePiece first, PuzzlePiece second) =>
+        player.Drag(first, player.HomeOf(first, 1, 1)).Drag(second, player.HomeOf(second, 1.1f, 1)).Settle();
 
     private static void Press(TestPuzzle game, params IElement[] buttons)
     {

@@ -2,7 +2,7 @@ using Corvo.Mosaica.Gameplay;
 
 namespace Pinnaval.Testing;
 
-/// <summary>Plays the puzzle that is on the screen. It reads the scene as a player's eyes would, and acts only by pointer.</summary>
+/// <summary>Plays the puzzle that is on the screen. It may look at the scene, but acts only by pointer.</summary>
 public sealed class PuzzlePlayer(HeadlessHost host)
 {
     /// <summary>Long enough for a drop to glide, pull its neighbours and be joined.</summary>
@@ -133,7 +133,7 @@ public sealed class PuzzlePlayer(HeadlessHost host)
         for (var round = 0; !IsSolved; round++)
         {
             if (round == SolvingRounds)
-                throw new InvalidOperationException($"The puzzle cannot be finished: {PlacedCount} of {Pieces.Count} pieces are placed.");
+                throw new InvalidOperationException($"The puzzle cannot be finished: only {PlacedCount} pieces are placed.");
 
             // Whatever lies on top is put away first, and uncovers the rest.
             Place(Pieces.Where(piece => piece.Segment is not null && !piece.IsCorrectlyPlaced && GripOf(piece) is not null));

@@ -33,8 +33,11 @@ public sealed class TestPuzzle : IDisposable
         injector = App.Load(new Node(), GameplayData.Settings(), GameplayData.Creation(), localization, new Services(this))
             .Resolve<Injector>();
 
-        var largest = new PuzzleLevelData { Difficulty = DifficultyNames.Impossibru, PreferedNumberOfPieces = 600, VerticalMinMaxRange = new(20) };
-        levels.LevelsData = [.. levels.LevelsData, largest];
+        levels.LevelsData =
+        [
+            .. levels.LevelsData,
+            new() { Difficulty = DifficultyNames.Impossibru, PreferedNumberOfPieces = 600, VerticalMinMaxRange = new(20) },
+        ];
         levels.selectedCategory = new PuzzlesCategoryModel { ID = 3, SelectedPuzzle = new PuzzleItemModel { ID = 7 } };
         levels.selectedCategory.SetCategoryId(12);
         Choose();
@@ -72,15 +75,16 @@ public sealed class TestPuzzle : IDisposable
 
     public static TestPuzzle Start(DifficultyNames level, bool rotation = false) => Start(new PuzzleSetup(level, rotation));
 
-    /// <summary>The saved form of a board on which every piece lies in its place, but for those that are still in the deck.</summary>
+    /// <summary>The saved form of a board with every piece in its place, but for those still in the deck.</summary>
     public List<PuzzlePieceModel> Layout(Func<Vector2, bool>? isInDeck = null) =>
     [
         .. Enumerable.Range(0, Config.PieceCount)
             .Select(i => new Vector2(i % Config.Columns, i / Config.Columns))
-            .Select(cell => new PuzzlePieceModel(PuzzlePieceModel.Nowhere, cell, isInDeck?.Invoke(cell) ?? false ? PuzzlePieceModel.Nowhere : cell, 0)),
+            .Select(cell => new PuzzlePieceModel(
+                PuzzlePieceModel.Nowhere, cell, isInDeck?.Invoke(cell) == true ? PuzzlePieceModel.Nowhere : cell, Rotation: 0)),
     ];
 
-    /// <summary>Opens the game from a save in which every piece lies in its place, but for those that are still in the deck.</summary>
+    /// <summary>Opens the game from a save of that <see cref="Layout"/>.</summary>
     public TestPuzzle ContinueWith(Func<Vector2, bool>? isInDeck = null)
     {
         Saves.SaveGame(Config, Layout(isInDeck), progress: 0);

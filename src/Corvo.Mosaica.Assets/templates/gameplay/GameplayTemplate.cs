@@ -66,7 +66,8 @@ public static class GameplayTemplate
             "Gameplay",
             Surface(theme.Felt).Named("Felt").Fill().As(out var felt),
             PlayArea(
-                TableTop(Board(theme, out var tray, out var holder, out var guide, out var board).As(out var scaling)).As(out var table),
+                TableTop(Board(theme, out var tray, out var holder, out var guide, out var board).As(out var scaling))
+                    .As(out var table),
                 Preview(out var preview, out var previewFrame).OverBoard(),
                 Deck(theme, out var deckPanel, out var scroll, out var counter).As(out var deck).OverBoard(),
                 ToolBar(
@@ -171,7 +172,8 @@ public static class GameplayTemplate
             .Holding(Group("BoardRoom", board).Fill());
     }
 
-    private static DraggingAreaDragHelper Board(TableTheme theme, out Image tray, out Node holder, out Image guide, out GameplayField board)
+    private static DraggingAreaDragHelper Board(
+        TableTheme theme, out Image tray, out Node holder, out Image guide, out GameplayField board)
     {
         var cells = new Node("Cells").Fill(TraySprite.Rim);
         board = cells.Add(new GameplayField { Rtransform = cells });
@@ -192,7 +194,8 @@ public static class GameplayTemplate
 
     private static Node Deck(TableTheme theme, out Image panel, out ScrollView scroll, out Label counter)
     {
-        var slots = new GridLayout { CellSize = new Vector2(DeckSlot), Alignment = Anchor.Top, Padding = new Insets(0, Theme.Unit / 2) };
+        var slots =
+            new GridLayout { CellSize = new Vector2(DeckSlot), Alignment = Anchor.Top, Padding = new Insets(0, Theme.Unit / 2) };
         var content = Build.On("Pieces", slots).Along(Anchor.Top, 0).Snug(width: false).Node;
 
         // The pieces are sized by the scroll view's rectangle and come out wider than it, so the viewport is wider too.
@@ -208,10 +211,11 @@ public static class GameplayTemplate
             .Along(Anchor.Top, CounterHeight)
             .Holding(Surface(ShapeSprite.Solid, Theme.Cream.WithOpacity(0.12f)).Floating().Along(Anchor.Bottom, 1));
         panel = Surface(theme.Deck).Named("PuzzleSlidePanel").Fill().Holding(header, scroll);
-        return Group(nameof(Deck), panel).Along(Anchor.Right, DeckWidth, Edge).Do(deck => deck.AnchoredPosition = new Vector2(-DeckInset, 0));
+        return Group(nameof(Deck), panel).Along(Anchor.Right, DeckWidth, Edge)
+            .Do(deck => deck.AnchoredPosition = new Vector2(-DeckInset, 0));
     }
 
-    /// <summary>The width of the scroll view at which the widest piece fills a slot; pieces also grow with the board's height.</summary>
+    /// <summary>The scroll view's width at which the widest piece fills a slot; pieces also grow with the board.</summary>
     private static float DeckGauge()
     {
         var room = App.Screen.CanvasSize - new Vector2(TableLeft + TableRight, 2 * BannerRoom) - new Vector2(2 * TraySprite.Rim);
@@ -232,7 +236,8 @@ public static class GameplayTemplate
             .Node.GetOrAdd<LayoutElement>();
 
     private static Button ToolButton(string name, Sprite icon) =>
-        Surface(Theme.QuietFace).Named(name).Size(ToolSize).Holding(Icon(icon, Theme.Cream, 4 * Theme.Unit)).Node.Add(new Button());
+        Surface(Theme.QuietFace).Named(name).Size(ToolSize).Holding(Icon(icon, Theme.Cream, 4 * Theme.Unit))
+            .Node.Add(new Button());
 
     private static ShapeSprite BadgeDisc(Color fill) =>
         new() { Fill = fill, CornerRadius = ShapeSprite.Round, Outline = Theme.GroundDeep, OutlineWidth = 2 };
@@ -240,12 +245,14 @@ public static class GameplayTemplate
     private static Image Badge(Sprite disc, IElement content) =>
         Surface(disc).Named(nameof(Badge)).At(Anchor.TopRight, Edge, Edge).Size(BadgeSize + 2).Holding(content);
 
-    private static Image CountBadge(out Label count) => Badge(CountDisc, Text("", Theme.Ink, Theme.SmallText).Bold().Fill(left: 6, right: 6).As(out count));
+    private static Image CountBadge(out Label count) =>
+        Badge(CountDisc, Text("", Theme.Ink, Theme.SmallText).Bold().Fill(left: 6, right: 6).As(out count));
 
     private static LayoutElement DebugTools(out Toggle freeHints)
     {
         var check = Icon(Icons.Check, Theme.Accent);
-        freeHints = Surface(Theme.QuietFace).Named("FreeHints").Size(Theme.TapSize - 4).Holding(check).Node.Add(new Toggle { ShownWhenOn = [check] });
+        freeHints = Surface(Theme.QuietFace).Named("FreeHints").Size(Theme.TapSize - 4).Holding(check)
+            .Node.Add(new Toggle { ShownWhenOn = [check] });
         var win = ToolButton("DebugWin", Icons.StarOutline).Size(Theme.TapSize - 4);
         return Row(freeHints, win).Spaced(2).Floating().Along(Anchor.Bottom, Theme.ButtonHeight).Node.GetOrAdd<LayoutElement>();
     }
@@ -270,7 +277,8 @@ public static class GameplayTemplate
         var card = Column([back, .. items]).Spaced(Theme.Unit / 2).Padded(Theme.Unit).Stretched()
             .At(Anchor.TopRight, -2 * Edge, -Edge).Width(MenuWidth - (3 * Edge)).Snug(width: false);
         var window = Group("Window", card).With(new Clip()).Size(0, ScreenSpace.CanvasHeight);
-        return Row(window).Named(nameof(SideMenu)).At(Anchor.TopLeft, ToolBarLeft + ToolBarWidth).Snug().Hidden().Node.Add(new MenuPanelSwitcher
+        var menu = Row(window).Named(nameof(SideMenu)).At(Anchor.TopLeft, ToolBarLeft + ToolBarWidth).Snug().Hidden();
+        return menu.Node.Add(new MenuPanelSwitcher
         {
             Elements = [window.GetOrAdd<LayoutElement>()],
             MenuBack = back.Node,

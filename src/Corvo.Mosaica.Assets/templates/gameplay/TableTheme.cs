@@ -21,6 +21,8 @@ internal sealed record TableTheme(Sprite Felt, Sprite Tray, Sprite Deck)
         ShadowDrop = Theme.Unit / 4,
     };
 
-    private static TableTheme Of(Color ground) =>
-        new(new FeltSprite(ground), new TraySprite(Color.Lerp(ground, Theme.Mist, 0.2f)), Panel(Color.Lerp(ground, Theme.Mist, 0.11f)));
+    private static TableTheme Of(Color ground) => new(
+        new FeltSprite(ground),
+        new TraySprite(Color.Lerp(ground, Theme.Mist, 0.2f)),
+        Panel(Color.Lerp(ground, Theme.Mist, 0.11f)));
 }

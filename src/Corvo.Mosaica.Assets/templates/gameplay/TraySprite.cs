@@ -5,7 +5,7 @@ namespace Corvo.Mosaica.Assets.Templates;
 /// <summary>The board: a felt mat, light enough for dark pieces to show on it, in a bevelled wooden frame.</summary>
 internal sealed class TraySprite(Color mat) : Sprite
 {
-    /// <summary>How far the frame reaches into the board's rectangle, which is the margin that the layout leaves round the cells.</summary>
+    /// <summary>How far the frame reaches into the board's rectangle: the margin round the cells.</summary>
     public const float Rim = 5;
 
     /// <summary>How far the frame stands out of the board's rectangle.</summary>
@@ -37,9 +37,10 @@ internal sealed class TraySprite(Color mat) : Sprite
         if (!SKRect.Inflate(cells, -1, -1).Contains(canvas.LocalClipBounds))
         {
             const float Ridge = 2.5f;
+            const float RidgeCorner = Theme.SmallCorner - Ridge;
             Frame.Draw(canvas, frame, tint);
             var ridge = Paints.Stroke(Theme.GoldLight.WithOpacity(0.22f) * tint, 1.5f);
-            canvas.DrawRoundRect(SKRect.Inflate(frame, -Ridge, -Ridge), Theme.SmallCorner - Ridge, Theme.SmallCorner - Ridge, ridge);
+            canvas.DrawRoundRect(SKRect.Inflate(frame, -Ridge, -Ridge), RidgeCorner, RidgeCorner, ridge);
             canvas.DrawRect(SKRect.Inflate(cells, 1, 1), Paints.Stroke(Theme.WoodDeep * tint, 2));
         }
 

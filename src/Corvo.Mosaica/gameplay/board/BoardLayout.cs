@@ -24,7 +24,8 @@ public sealed class BoardLayout(GameplayInterface iface, GameplayConfig config)
     public void FitToDevice()
     {
         var (isTablet, isNotched) = (CorvoUtils.IsIPadDevice(), CorvoUtils.IsIPhoneXDevice());
-        LayoutElement[] bars = [iface.HintClearArea, iface.HintPictureArea, iface.HintPuzzlesArea, iface.HintEdgesArea, iface.MenuArea];
+        LayoutElement[] bars =
+            [iface.HintClearArea, iface.HintPictureArea, iface.HintPuzzlesArea, iface.HintEdgesArea, iface.MenuArea];
         if (isTablet)
             Array.ForEach(bars, bar => bar.PreferredHeight = TabletBarHeight);
         if (isTablet || !isNotched)

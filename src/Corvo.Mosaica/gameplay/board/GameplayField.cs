@@ -34,7 +34,8 @@ public sealed class GameplayField : Component
             for (var row = 0; row < settings.Rows; row++)
             {
                 var index = new Vector2(column, row);
-                Grid[column, row] = new FieldCell { Index = index, LocalPosition = GridStart + (index * GridCellStep) + (GridCellStep / 2) };
+                var centre = GridStart + (index * GridCellStep) + (GridCellStep / 2);
+                Grid[column, row] = new FieldCell { Index = index, LocalPosition = centre };
             }
         }
     }
@@ -46,7 +47,7 @@ public sealed class GameplayField : Component
 
     public bool HasCell(Vector2 index) => new Rect(Vector2.Zero, Size).Contains(index);
 
-    /// <summary>The piece of an own position if it is on the board, so that no search for a neighbour walks every piece.</summary>
+    /// <summary>The piece of an own position if it is on the board; it spares a search for a neighbour the walk.</summary>
     internal PuzzlePiece? PieceOnBoard(Vector2 position) =>
         piecesByPosition.TryGetValue(position, out var piece) && piece.Segment is not null ? piece : null;
 

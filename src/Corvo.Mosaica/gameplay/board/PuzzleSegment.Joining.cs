@@ -16,7 +16,7 @@ public sealed partial class PuzzleSegment
 
     private float Diagonal => this.field.GridCellStep.Length();
 
-    /// <summary>Snaps the segment to its place, or joins it to fitting loose ones; the callback learns whether it joined any.</summary>
+    /// <summary>Snaps to its place or joins fitting loose segments; the callback learns whether it joined any.</summary>
     public void AdjustPieces(bool immediate, Action<bool>? callback)
     {
         Halt();

@@ -137,7 +137,7 @@ public sealed partial class PuzzleSegment : Component
         });
     }
 
-    /// <summary>Brings a loose segment back when it lies wholly under a panel or off the screen, where it would be lost.</summary>
+    /// <summary>Brings a loose segment back from under a panel or off the screen, where it would be lost.</summary>
     public void KeepInReach(bool immediate)
     {
         if (_pieces[0].Cell is not null || !IsAtRest)

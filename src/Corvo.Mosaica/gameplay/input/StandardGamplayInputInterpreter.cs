@@ -34,7 +34,8 @@ public sealed partial class StandardGamplayInputInterpreter : Component, IGamepl
     private static Vector2 PointerInWorld => App.Screen.ToWorld(App.Input.PointerPosition);
 
     [Inject]
-    public void Construct(GameplayInterface iface, IGameRules rules, GameplayConfig settings, GameReporter reporter, ISoundManager sound)
+    public void Construct(
+        GameplayInterface iface, IGameRules rules, GameplayConfig settings, GameReporter reporter, ISoundManager sound)
     {
         (this.iface, this.rules, this.settings, this.reporter, soundManager) = (iface, rules, settings, reporter, sound);
         buttons =

@@ -101,7 +101,8 @@ public sealed partial class PuzzlePiece
     {
         flash?.Stop();
         Wear(_flashNew);
-        flash = PieceMeshRenderer.Tween(FlashSeconds, value => _flashNew.SetFloat(FlashAmount, MathF.Sin(value * MathF.PI) * FlashPeak))
+        flash = PieceMeshRenderer
+            .Tween(FlashSeconds, value => _flashNew.SetFloat(FlashAmount, MathF.Sin(value * MathF.PI) * FlashPeak))
             .OnComplete(() => Wear(_defaultNew));
     }
 

@@ -23,7 +23,7 @@ public sealed partial class PuzzlePiece : Component
 
     public Node Rtransform => Node;
 
-    /// <summary>Where the piece is. Setting it also gives the piece that place's layers and size, and takes it out of the hand.</summary>
+    /// <summary>Setting it also gives the piece that place's layers and size, and takes it out of the hand.</summary>
     public PuzzlePieceLocations State
     {
         get;
@@ -45,7 +45,7 @@ public sealed partial class PuzzlePiece : Component
         }
     }
 
-    /// <summary>A piece on its way out of the deck keeps the deck as its state until it is dropped, but is no longer in it.</summary>
+    /// <summary>A piece that is being pulled out has left the deck, though its state says so only after the drop.</summary>
     public bool IsInDeck => State == PuzzlePieceLocations.UIScroller && Segment is null;
 
     public bool IsUpright => Info.Rotation == Sides.Top;
@@ -86,7 +86,7 @@ public sealed partial class PuzzlePiece : Component
     /// <summary>Gives the piece a quarter turn clockwise.</summary>
     public void Turn(Action? onAdjust) => Turn((Sides)(((int)Info.Rotation + 1) % PuzzlePieceInfo.SIDES_COUNT), onAdjust);
 
-    /// <summary>Turns a piece that has joined no other. On the board it then adjusts itself, and only then is the callback run.</summary>
+    /// <summary>Turns a piece that has joined no other. Only on the board does it then adjust itself and call back.</summary>
     public void Turn(Sides side, Action? onAdjust)
     {
         if (Segment is { IsSingle: false })
@@ -118,7 +118,9 @@ public sealed partial class PuzzlePiece : Component
 
     public PuzzlePieceModel ToModel() => new()
     {
-        PixelPosition = State == PuzzlePieceLocations.Field && Cell is null ? GetLocalPositionOnField() : PuzzlePieceModel.Nowhere,
+        PixelPosition = State == PuzzlePieceLocations.Field && Cell is null
+            ? GetLocalPositionOnField()
+            : PuzzlePieceModel.Nowhere,
         RealPosition = Info.Position,
         FieldPosition = Cell?.Index ?? PuzzlePieceModel.Nowhere,
         Rotation = (int)Info.Rotation,

@@ -8,7 +8,8 @@ public sealed class PuzzlePieceInfo(Vector2 position = default)
     private const int SideTypeCount = 3;
 
     public Vector2 Position = position;
-    public Dictionary<Sides, PieceSideTypes> SidesInfo = Enum.GetValues<Sides>().ToDictionary(side => side, _ => PieceSideTypes.None);
+    public Dictionary<Sides, PieceSideTypes> SidesInfo =
+        Enum.GetValues<Sides>().ToDictionary(side => side, _ => PieceSideTypes.None);
     public Sides Rotation;
 
     public PieceSideTypes Top { get => SidesInfo[Sides.Top]; set => SidesInfo[Sides.Top] = value; }

@@ -40,7 +40,7 @@ public interface IGameRules
 
     bool ShowMask();
 
-    /// <summary>Saves the board. It does nothing, and says so, before the game has started or once the pieces are released.</summary>
+    /// <summary>Does nothing, and says so, before the game has started or once the pieces are released.</summary>
     bool SaveGame();
 
     int GetProgressPercentage();

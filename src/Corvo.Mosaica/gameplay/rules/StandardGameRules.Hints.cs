@@ -105,7 +105,8 @@ public sealed partial class StandardGameRules
         {
             TakeFromDeck(piece);
             var (start, deck) = (piece.Segment!.Rtransform, iface.ScrollView.Node.Rect);
-            start.LocalPosition = start.LocalPosition with { Y = App.Random.Next(100) <= FromBelowPercent ? deck.Min.Y : deck.Max.Y };
+            var fromBelow = App.Random.Next(100) <= FromBelowPercent;
+            start.LocalPosition = start.LocalPosition with { Y = fromBelow ? deck.Min.Y : deck.Max.Y };
         }
 
         piece.Segment.FlyHome(piece, FlightSeconds, () => onResult(piece.Segment));
@@ -136,7 +137,8 @@ public sealed partial class StandardGameRules
     // A tool leaves alone what is in the player's hand or already on its way.
     private static bool IsAvailable(PuzzlePiece piece) => !piece.IsHeld && piece.Segment is not { IsFlying: true };
 
-    private List<PuzzlePiece> GetFreeSidePieces() => pieces.FindAll(piece => piece.IsEdge && !piece.IsOnRightPlace() && IsAvailable(piece));
+    private List<PuzzlePiece> GetFreeSidePieces() =>
+        pieces.FindAll(piece => piece.IsEdge && !piece.IsOnRightPlace() && IsAvailable(piece));
 
     private List<PuzzlePiece> GetFreePieces() =>
         pieces.FindAll(piece => !piece.IsOnRightPlace() && piece.Segment is null or { IsSingle: true } && IsAvailable(piece));

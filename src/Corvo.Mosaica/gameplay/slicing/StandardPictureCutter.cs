@@ -14,7 +14,8 @@ public sealed class StandardPictureCutter : IPictureCutter
         var (width, height) = picture.Width / aspect > picture.Height
             ? (picture.Height * aspect, picture.Height)
             : ((float)picture.Width, picture.Width / aspect);
-        return picture.Crop((int)((picture.Width / 2) - (width / 2)), (int)((picture.Height / 2) - (height / 2)), (int)width, (int)height);
+        var (left, bottom) = ((picture.Width / 2) - (width / 2), (picture.Height / 2) - (height / 2));
+        return picture.Crop((int)left, (int)bottom, (int)width, (int)height);
     }
 
     public TextureSprite CutThePicture(TextureSprite picture, float aspect) => new(CutThePicture(picture.Texture, aspect));

@@ -28,7 +28,7 @@ internal static class TabletMultiplier
         _ => 0.85f,
     };
 
-    private static float Choose(DifficultyNames difficulty, float easyOrSoft, float normal, float hard, float other) => difficulty switch
+    private static float Choose(DifficultyNames level, float easyOrSoft, float normal, float hard, float other) => level switch
     {
         DifficultyNames.Easy or DifficultyNames.Soft => easyOrSoft,
         DifficultyNames.Normal => normal,
