@@ -22,29 +22,17 @@ public sealed class PieceMouseHelper : Component, IPressHandler, IClickHandler, 
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        Piece.CurrentInputState = PieceInputState.Drag;
-        interpreter.OnMouseDrag(Piece);
-        if (Piece.IsInDeck)
-            iface.ScrollView.OnBeginDrag(pointer);
+        Drag(PieceInputState.Drag)?.OnBeginDrag(pointer);
         signal.Fire(Piece);
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        Piece.CurrentInputState = PieceInputState.Drag;
-        interpreter.OnMouseDrag(Piece);
-        if (Piece.IsInDeck)
-            iface.ScrollView.OnDrag(pointer);
+        Drag(PieceInputState.Drag)?.OnDrag(pointer);
         signal.Fire(Piece);
     }
 
-    public void OnEndDrag(PointerEvent pointer)
-    {
-        Piece.CurrentInputState = PieceInputState.Drop;
-        interpreter.OnMouseDrag(Piece);
-        if (Piece.IsInDeck)
-            iface.ScrollView.OnEndDrag(pointer);
-    }
+    public void OnEndDrag(PointerEvent pointer) => Drag(PieceInputState.Drop)?.OnEndDrag(pointer);
 
     public void OnPointerClick(PointerEvent pointer)
     {
@@ -57,5 +45,13 @@ public sealed class PieceMouseHelper : Component, IPressHandler, IClickHandler, 
         Piece.CurrentInputState = PieceInputState.Drop;
         interpreter.OnMouseUp(Piece);
         signal.Fire(Piece);
+    }
+
+    /// <summary>Lets the interpreter move the piece, and gives the deck if the piece is still in it afterwards.</summary>
+    private ScrollView? Drag(PieceInputState state)
+    {
+        Piece.CurrentInputState = state;
+        interpreter.OnMouseDrag(Piece);
+        return Piece.IsInDeck ? iface.ScrollView : null;
     }
 }
