@@ -123,10 +123,11 @@ public sealed class Easel : IDisposable
         return new(SKMatrix.CreateScale(1 / pixelsPerUnit, 1 / pixelsPerUnit).MapRect(pixels), pixels.Size, Dice);
     }
 
-    public void Lay(Easel overlay)
+    /// <summary>A sheet that is laid on moved, scaled or turned needs laying smoothly.</summary>
+    public void Lay(Easel overlay, bool smoothly = false)
     {
         using var image = overlay.Snapshot();
-        Canvas.DrawImage(image, overlay.area, SKSamplingOptions.Default);
+        Canvas.DrawImage(image, overlay.area, smoothly ? Smoothly : SKSamplingOptions.Default);
     }
 
     /// <summary>A copy of what has been painted so far, to pick colours from.</summary>

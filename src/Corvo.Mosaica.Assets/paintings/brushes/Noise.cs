@@ -51,6 +51,23 @@ public readonly struct Noise(uint seed)
     /// <summary>An unrelated value from 0 to 1 for each cell of a grid.</summary>
     public float Cell(int column, int row) => (Hash(Vector128.Create(column), Vector128.Create(row))[0] >>> 8) / (float)(1 << 24);
 
+    /// <summary>Crazy paving: how far a point is from a joint, and a value from 0 to 1 for the slab it is on.</summary>
+    public (float FromJoint, float Slab) Paving(float x, float y)
+    {
+        int column = (int)MathF.Floor(x), row = (int)MathF.Floor(y);
+        float nearest = float.MaxValue, second = float.MaxValue, slab = 0;
+        for (var neighbour = 0; neighbour < 9; neighbour++)
+        {
+            int across = column + neighbour % 3 - 1, down = row + neighbour / 3 - 1;
+            var value = Cell(across, down);
+            var distance = new Vector2(across + 0.1f + value * 0.8f - x, down + 0.1f + value * 97 % 1 * 0.8f - y).LengthSquared();
+            second = MathF.Min(second, MathF.Max(nearest, distance));
+            if (distance < nearest)
+                (nearest, slab) = (distance, value);
+        }
+        return (MathF.Sqrt(second) - MathF.Sqrt(nearest), slab);
+    }
+
     // Each layer is turned as well as shrunk, which hides the grid.
     private static (float X, float Y) Finer(float x, float y) => (1.6f * x + 1.2f * y + 17.3f, 1.6f * y - 1.2f * x + 5.9f);
 
