@@ -25,7 +25,7 @@ public static class GameplayTemplate
     private const float CounterHeight = 7 * Theme.Unit;
     private const int MenuWidth = 40 * (int)Theme.Unit;
     private const int MenuSlideFrames = 10;
-    private const float GuideOpacity = 0.3f;
+    private const float GuideOpacity = 0.2f;
 
     /// <summary>Where the deck stands on a notched phone; showing the screen moves it to the edge on any other.</summary>
     private const float DeckInset = Edge + BoardLayout.NotchWidth;

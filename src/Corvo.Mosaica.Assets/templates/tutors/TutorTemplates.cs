@@ -11,7 +11,8 @@ public static class TutorTemplates
     private const float ArrowSwing = Theme.Unit;
     private const float PulseSeconds = 1.1f;
     private const float RingWidth = 4;
-    private const float CaptionHeight = 5.5f * Theme.Unit;
+    private const float CaptionHeight = 5 * Theme.Unit;
+    private const float CaptionGap = 1.5f * Theme.Unit;
     private const float CaptionRoom = 76 * Theme.Unit;
     private const float AdviceWidth = 46 * Theme.Unit;
 
@@ -48,7 +49,7 @@ public static class TutorTemplates
     /// <summary>Only the deck can be touched, and the next step comes as soon as a piece of it is.</summary>
     private static BaseTutor TakePiece()
     {
-        var mask = Surface(Shade).Named("Highlight").Holding(Ring().Do(ring => ring.CatchesPointer = false));
+        var mask = Surface(Shade).Named("Highlight").Holding(Ring(reach: RingWidth / 2).Do(ring => ring.CatchesPointer = false));
         var advice = Column(
                 Localized("tutor.take.title", size: Theme.TitleText).Bold().Wrapped(),
                 Message("tutor.take.message"))
@@ -68,7 +69,7 @@ public static class TutorTemplates
     private static BaseTutor DropPiece()
     {
         var mask = Build.On("Highlight", new TutorialMask { SnapMarkerId = "TopGameFieldHolder" }).Holding(
-            Ring(),
+            Ring(reach: CaptionGap - (RingWidth / 2)),
             Group("Pointer", Arrow(-Vector2.UnitY)).At(Anchor.Top, y: -ArrowSize * 0.75f),
             Caption("tutor.drop"));
         return Tutor(nameof(DropPiece), mask, mask).Untouchable();
@@ -111,7 +112,7 @@ public static class TutorTemplates
 
     private static BaseTutor Untouchable(this BaseTutor tutor) => tutor.With(new Fader { CatchesPointer = false });
 
-    private static Image Ring() => Surface(RingLine).Named(nameof(Ring)).Fill(-RingWidth / 2);
+    private static Image Ring(float reach) => Surface(RingLine).Named(nameof(Ring)).Fill(-reach);
 
     private static Image Arrow(Vector2 direction) => Surface(ArrowDisc).Named(nameof(Arrow)).Size(ArrowSize)
         .Holding(Icon(Icons.Arrow, Theme.Ink, 4 * Theme.Unit))
@@ -122,7 +123,7 @@ public static class TutorTemplates
     private static StackLayout Caption(string key) =>
         Row(Row(Localized(key).Bold()).Padded(new Insets(3 * Theme.Unit, 0)).Over(Theme.Pill, Theme.Cream).Height(CaptionHeight))
             .Named(nameof(Caption))
-            .At(Anchor.Top, y: CaptionHeight + (Theme.Unit * 0.75f))
+            .At(Anchor.Top, y: CaptionHeight + CaptionGap)
             .Size(CaptionRoom, CaptionHeight)
             .With(new Entrance());
 }

@@ -100,14 +100,14 @@ public sealed partial class GameplayScreen : BaseScreen
     protected override void OnAppPause(bool pause)
     {
         base.OnAppPause(pause);
-        ReportSafely(() => reporter.ReportPause(rules));
+        BestEffort.Attempt(() => reporter.ReportPause(rules));
         SecureProgress();
     }
 
     protected override void OnAppQuit()
     {
         App.Preferences.Save();
-        ReportSafely(() => reporter.ReportQuit(rules));
+        BestEffort.Attempt(() => reporter.ReportQuit(rules));
         SecureProgress();
     }
 
@@ -116,19 +116,6 @@ public sealed partial class GameplayScreen : BaseScreen
         var count = App.Preferences.GetInt(key) + 1;
         App.Preferences.SetInt(key, count);
         return count;
-    }
-
-    // A report is never worth the save that follows it.
-    private static void ReportSafely(Action report)
-    {
-        try
-        {
-            report();
-        }
-        catch (Exception failure)
-        {
-            D.Warning(failure);
-        }
     }
 
     private void OnGameStarted()
@@ -164,7 +151,7 @@ public sealed partial class GameplayScreen : BaseScreen
 
     private void OnExit()
     {
-        ReportSafely(() =>
+        BestEffort.Attempt(() =>
         {
             reporter.ReportButton("Exit", "Exit");
             reporter.ReportQuit(rules);
