@@ -23,5 +23,5 @@ public static class PlainTemplates
 
     private static BasePopup Notice(string title, Sprite icon, Color? tint = null) => Dialog(title, Emblem(icon, tint), Ok());
 
-    private static IElement Ok() => PrimaryButton("popup.common.ok", popup => popup.AcceptAndClose());
+    private static IElement Ok() => PrimaryButton("game.common.ok", popup => popup.AcceptAndClose());
 }

@@ -13,7 +13,6 @@ namespace Corvo.Mosaica.Assets.Templates;
 /// </summary>
 public static class RouletteTemplate
 {
-    private const float DimmerOpacity = 0.95f;
     private const float ReelHeight = 31 * Theme.Unit;
     private const float ReelDrop = 7 * Theme.Unit;
     private const float ChestRise = 25 * Theme.Unit;
@@ -87,7 +86,7 @@ public static class RouletteTemplate
             pieceHolder = pieces.Node,
             duplicateRewardLabel = amount,
         })
-        .Do(popup => popup.backColor = Theme.Dimmer.WithOpacity(DimmerOpacity))
+        .Do(popup => popup.backColor = Theme.Dimmer.WithOpacity(1))
         .Do(popup => popup.winPictureLoaded.Bind(() => suspense.Active = false));
 
     public static BoxPuzzlePreviewSetter Box() => Group(

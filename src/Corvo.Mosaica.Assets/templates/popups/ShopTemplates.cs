@@ -44,7 +44,7 @@ public static class ShopTemplates
         Message("popup.coins.text"),
         Actions(
             SecondaryButton("popup.shop.title", popup => popup.CustomActAndClose(PopupActions.GotoShop), Icons.Bag),
-            PrimaryButton("popup.common.ok", popup => popup.AcceptAndClose())));
+            PrimaryButton("game.common.ok", popup => popup.AcceptAndClose())));
 
     public static Node Flying(Sprite currency) => Icon(currency, size: 5 * Theme.Unit).Named(nameof(Flying)).Node;
 

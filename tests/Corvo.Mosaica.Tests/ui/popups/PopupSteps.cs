@@ -1,0 +1,58 @@
+using Corvo.Mosaica.Assets.Templates;
+using Corvo.Mosaica.Managers.Puzzles;
+using Corvo.Mosaica.Models;
+using Corvo.Mosaica.UI.ListItemRenderers;
+using Corvo.Mosaica.UI.ListItems;
+using Corvo.Mosaica.UI.Popups;
+using Pinnaval.Testing;
+
+namespace Corvo.Mosaica.Tests.UI.Popups;
+
+/// <summary>The steps that the stories about popups share.</summary>
+internal static class PopupSteps
+{
+    extension(TestApp app)
+    {
+        public PopupTypes? Showing => app.Popup?.popupType;
+
+        public bool IsBlocked => app.All<Spinner>().Exists(spinner => spinner.Node.GetAbove<BasePopup>() is null && spinner.Node.ToString().Contains("Preloader"));
+
+        /// <summary>What can be read on the topmost popup.</summary>
+        public List<string> PopupTexts =>
+            [.. app.Popup!.Node.GetAllBelow<Label>().Where(label => label.Node.IsActiveInScene).Select(label => label.Text)];
+
+        /// <summary>The interface elements reported so far, each as "screen,name".</summary>
+        public List<string?> Elements => app.Sent("ui.element").ConvertAll(element => element["Screen.Name"]);
+
+        public PuzzlesCategoryModel Pack(string bundle) =>
+            app.Get<IPuzzlesManager>().GetCategories().Single(category => category.BundleName == bundle);
+
+        public TestApp Open(PopupTypes kind, Action<IPopup>? setUp = null)
+        {
+            var popup = app.Get<IPopupsManager>().AddPopup(kind);
+            setUp?.Invoke(popup);
+            popup.Show();
+            return app.Settle();
+        }
+
+        public TestApp OpenPack(string bundle) => app
+            .Tap(app.Pack(bundle).IsPremium ? "catalogue.tab.premium" : "catalogue.tab.catalogue")
+            .Tap(app.All<PuzzleCategoryListItem>().Single(tile => tile.Model.BundleName == bundle))
+            .Run(1);
+
+        public TestApp TapPicture(PuzzleItemModel picture) =>
+            app.Tap(app.All<PuzzleSelectorListItem>().Single(tile => tile.Model == picture));
+
+        public TestApp TapCorner()
+        {
+            app.Host.Pointer.Tap(App.Root.WorldRect.Min + new Vector2(10));
+            return app.Settle();
+        }
+
+        public TestApp WatchVideo() => app.RunUntil(() => app.IsVideoPlaying).RunUntil(() => !app.IsVideoPlaying).Settle();
+
+        public TestApp LeaveVideo() => app.RunUntil(() => app.IsVideoPlaying).Tap(App.Root.Find(HouseAdTemplates.CloseButton)!);
+
+        private bool IsVideoPlaying => app.All<HouseAdView>().Exists(ad => ad.Node.Name == "Video ad");
+    }
+}
