@@ -13,7 +13,7 @@ public sealed class HeapSprite(Sprite icon, params int[] rows) : Sprite
 
     /// <summary>The side of a copy in a heap of one row, as a share of the height.</summary>
     private const float LargestSide = 0.72f;
-    private const float MaxTilt = 38;
+    private const float MaxTilt = 19;
 
     /// <summary>Radians between the phases of two copies' tilts; this angle never repeats itself.</summary>
     private const float GoldenAngle = 2.4f;
@@ -29,8 +29,9 @@ public sealed class HeapSprite(Sprite icon, params int[] rows) : Sprite
             for (var place = 0; place < count; place++)
             {
                 canvas.Save();
-                canvas.Translate(rect.MidX + (side * AcrossStep * FromMiddle(place, count)), rect.MidY + (side * DownStep * FromMiddle(row, rows.Length)));
-                canvas.RotateDegrees(MaxTilt * MathF.Sin(--drawn * GoldenAngle) / 2);
+                canvas.Translate(rect.MidX, rect.MidY);
+                canvas.Translate(side * AcrossStep * FromMiddle(place, count), side * DownStep * FromMiddle(row, rows.Length));
+                canvas.RotateDegrees(-MaxTilt * MathF.Sin(++drawn * GoldenAngle));
                 icon.Draw(canvas, SKRect.Create(-side / 2, -side / 2, side, side), tint);
                 canvas.Restore();
             }

@@ -12,9 +12,11 @@ public static class Flourishes
     /// <summary>Shakes now and then, like a box with something in it that wants out.</summary>
     public static T Rattling<T>(this T element)
         where T : IElement => element.With(new ClipPlayer(SecondsPerRattle, (node, round) =>
-            node.Rotation = RattleDegrees * Math.Max(0, MathF.Sin(round * MathF.Tau)) * MathF.Sin(round * MathF.Tau * ShakesPerRattle)));
+            node.Rotation = RattleDegrees * Math.Max(0, MathF.Sin(round * MathF.Tau))
+                * MathF.Sin(round * MathF.Tau * ShakesPerRattle)));
 
     /// <summary>A coloured panel on which treasures stand in the light.</summary>
     public static Image Showcase(Sprite panel, float height, params IElement[] treasures) =>
-        Surface(panel).Named(nameof(Showcase)).Height(height).With(new Clip()).Holding([Sunburst.Still(2 * height), .. treasures]);
+        Surface(panel).Named(nameof(Showcase)).Height(height).With(new Clip())
+            .Holding([Sunburst.Still(2 * height), .. treasures]);
 }

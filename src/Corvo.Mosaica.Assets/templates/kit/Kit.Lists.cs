@@ -14,7 +14,8 @@ public static partial class Kit
 
     /// <summary>One shaded line of a list on a card.</summary>
     public static StackLayout Line(params IElement?[] content) =>
-        Row(content).Spaced(1.5f * Theme.Unit).Padded(new Insets(2 * Theme.Unit, Theme.Unit)).Over(Theme.Inset).Height(LineHeight);
+        Row(content).Spaced(1.5f * Theme.Unit).Padded(new Insets(2 * Theme.Unit, Theme.Unit))
+            .Over(Theme.Inset).Height(LineHeight);
 
     /// <summary>An empty disc, and the <paramref name="mark"/> that fills it for a chosen line.</summary>
     public static Image CheckBox(out Image mark) =>

@@ -16,7 +16,7 @@ public static class OfferTemplates
             "popup.buy.title",
             FramedPicture(PreviewWidth / PuzzleItemsSettings.DefaultAspect).As(out var picture),
             Actions(
-                FaceButton(Theme.SecondaryFace, Icon(Icons.Video, Theme.Ink), Caption("popup.buy.watch"), Text().Bold().As(out var videos))
+                FaceButton(Theme.SecondaryFace, Icon(Icons.Video, Theme.Ink), Caption("popup.buy.watch"), Figure(out var videos))
                     .Named("Watch")
                     .WithClickSound()
                     .Calls<BuyPuzzlePopup>(popup => popup.OnShowAds()),
@@ -29,7 +29,8 @@ public static class OfferTemplates
                 Theme.PremiumPanel,
                 ShowcaseHeight,
                 Icon(Icons.Crown, size: 15 * Theme.Unit).At(Anchor.Center, y: 3 * Theme.Unit),
-                Text("", Theme.Cream, Theme.TitleText).Bold().Along(Anchor.Bottom, 6 * Theme.Unit, 2 * Theme.Unit).As(out var pack)),
+                Text("", Theme.Cream, Theme.TitleText).Bold()
+                    .Along(Anchor.Bottom, 6 * Theme.Unit, 2 * Theme.Unit).As(out var pack)),
             Message("popup.premium.text"),
             BuyButton(Icons.Piece, PopupActions.BuyPremium, out var price))
         .Popup(new BuyPremiumPopup { buyPartsLabel = price, packNameLabel = pack });
@@ -59,8 +60,10 @@ public static class OfferTemplates
 
     private static Label Caption(string key) => Localized(key).Bold().Wrapped();
 
+    private static Label Figure(out Label figure) => Text().Bold().As(out figure);
+
     private static IElement BuyButton(Sprite currency, string action, out Label price) =>
-        FaceButton(Theme.PrimaryFace, Caption("popup.buy.action"), Icon(currency, size: CurrencySize), Text().Bold().As(out price))
+        FaceButton(Theme.PrimaryFace, Caption("popup.buy.action"), Icon(currency, size: CurrencySize), Figure(out price))
             .Named("Buy")
             .Calls<BasePopup>(popup => popup.CustomActAndClose(action));
 

@@ -58,7 +58,8 @@ public static class RouletteTemplate
                 Sunburst.Turning(130 * Theme.Unit).At(Anchor.Center, y: PrizeRise).As(out var rays),
                 Headline(Text()).At(Anchor.Center, y: PrizeRise + (PrizeHeight / 2) + (7 * Theme.Unit)).As(out var title),
                 Framed(Picture().As(out var picture)),
-                TakingSurface().Hidden().As(out var duplicate).Holding(Compensation(out var piece, out var amount).As(out var pieces)),
+                TakingSurface().Hidden().As(out var duplicate)
+                    .Holding(Compensation(out var piece, out var amount).As(out var pieces)),
                 Column(
                         PrimaryButton("popup.win.take", popup => popup.AcceptAndClose(), Icons.Check).Width(36 * Theme.Unit),
                         Text("", Theme.Mist, Theme.SmallText).Width(PrizeWidth).As(out var hint))
@@ -91,7 +92,8 @@ public static class RouletteTemplate
 
     public static BoxPuzzlePreviewSetter Box() => Group(
             "Box",
-            Surface(Theme.Rounded, Theme.GroundRaised).Fill().As(out var rim).Holding(Picture().Fill(0.75f * Theme.Unit).As(out var picture)))
+            Surface(Theme.Rounded, Theme.GroundRaised).Fill().As(out var rim)
+                .Holding(Picture().Fill(0.75f * Theme.Unit).As(out var picture)))
         .Do(box => box.Pivot = Anchor.Left)
         .With(new ReelSpotlight(rim, picture))
         .Add(new BoxPuzzlePreviewSetter { Image = picture });
@@ -100,7 +102,8 @@ public static class RouletteTemplate
             Icon(Icons.Chest, size: 24 * Theme.Unit).Rattling(),
             Localized("popup.chest.opening", Theme.Cream, Theme.TitleText).Bold().Wrapped(),
             Bar(out bar, Theme.GroundRaised, height: 2 * Theme.Unit).Width(48 * Theme.Unit),
-            SecondaryButton("popup.common.cancel", popup => popup.CancelAndClose()).Width(28 * Theme.Unit).Hidden().As(out cancel))
+            SecondaryButton("popup.common.cancel", popup => popup.CancelAndClose())
+                .Width(28 * Theme.Unit).Hidden().As(out cancel))
         .Spaced(3 * Theme.Unit)
         .Width(Theme.DialogWidth)
         .Snug(width: false)
@@ -166,5 +169,6 @@ public static class RouletteTemplate
         .With(new Entrance());
 
     private static Image TakingSurface() => Surface(null).Fill().Do(surface =>
-        surface.Node.Add(new Button { Responds = false }).OnClick.Bind(() => surface.Node.GetAbove<BasePopup>()!.AcceptAndClose()));
+        surface.Node.Add(new Button { Responds = false })
+            .OnClick.Bind(() => surface.Node.GetAbove<BasePopup>()!.AcceptAndClose()));
 }

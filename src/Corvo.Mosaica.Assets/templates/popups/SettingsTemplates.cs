@@ -7,25 +7,18 @@ namespace Corvo.Mosaica.Assets.Templates;
 /// <summary>The settings and the list of languages.</summary>
 public static class SettingsTemplates
 {
-    private const int Options = 3;
+    private const float OptionsHeight = (3 * LineHeight) + (2 * Theme.Unit);
     private const float KnobMargin = Theme.Unit / 2;
 
     private static readonly Vector2 SwitchSize = new(10 * Theme.Unit, 5.5f * Theme.Unit);
 
     public static SettingsPopup Settings() => Frame(
             "popup.settings.title",
-            Scroller(
-                    Column(
-                            MuteOption("popup.settings.music", Icons.Music, (popup, muted) => popup.OnMusicToggleChanged(muted)).As(out var music),
-                            MuteOption("popup.settings.sounds", Icons.Sound, (popup, muted) => popup.OnSoundsToggleChanged(muted)).As(out var sounds),
-                            LanguageOption(out var language))
-                        .Stretched()
-                        .Spaced(Theme.Unit),
-                    (Options * (LineHeight + Theme.Unit)) - Theme.Unit)
-                .As(out var scroller),
+            Scroller(Options(out var music, out var sounds, out var language), OptionsHeight).As(out var scroller),
             Actions(
                 SecondaryButton("popup.settings.support", icon: Icons.Mail).Calls<SettingsPopup>(popup => popup.SetErrorReport()),
-                PrimaryButton("popup.rate.action", icon: Icons.StarOutline).Calls<SettingsPopup>(popup => popup.OnRateUsClick()).As(out var rate)))
+                PrimaryButton("popup.rate.action", icon: Icons.StarOutline)
+                    .Calls<SettingsPopup>(popup => popup.OnRateUsClick()).As(out var rate)))
         .Popup(new SettingsPopup
         {
             IsCached = true,
@@ -48,6 +41,13 @@ public static class SettingsTemplates
         .With(new Toggle { ShownWhenOn = [mark] })
         .Node.Add(new ExtendedToggleLabelButton { label = name });
 
+    private static StackLayout Options(out Toggle music, out Toggle sounds, out Label language) => Column(
+            MuteOption("popup.settings.music", Icons.Music, (popup, muted) => popup.OnMusicToggleChanged(muted)).As(out music),
+            MuteOption("popup.settings.sounds", Icons.Sound, (popup, muted) => popup.OnSoundsToggleChanged(muted)).As(out sounds),
+            LanguageOption(out language))
+        .Stretched()
+        .Spaced(Theme.Unit);
+
     /// <summary>The toggle mutes, while a player expects a lit switch to mean sound: so it is lit when off.</summary>
     private static Toggle MuteOption(string key, Sprite icon, Action<SettingsPopup, bool> onChanged) => Option(
             key,
@@ -64,10 +64,12 @@ public static class SettingsTemplates
             .Named("NextLanguage")
             .Size(25 * Theme.Unit, Theme.TapSize)
             .Calls<SettingsPopup>(popup => popup.SwitchLanguage()),
-        IconButton(Icons.Menu, Theme.PaperFace, Theme.InkSoft).Named("LanguageList").Calls<SettingsPopup>(popup => popup.ShowLanguagePopup()));
+        IconButton(Icons.Menu, Theme.PaperFace, Theme.InkSoft).Named("LanguageList")
+            .Calls<SettingsPopup>(popup => popup.ShowLanguagePopup()));
 
     private static StackLayout Option(string key, Sprite icon, params IElement[] controls) =>
-        Line([Icon(icon, Theme.InkSoft), Localized(key).Aligned(TextAlignment.Left).Named("Caption").Grow(), .. controls]).Named(key);
+        Line([Icon(icon, Theme.InkSoft), Localized(key).Aligned(TextAlignment.Left).Named("Caption").Grow(), .. controls])
+            .Named(key);
 
     private static Image Switch(Color track, Vector2 side, Sprite sign) => Surface(Theme.Pill, track)
         .Size(SwitchSize.X, SwitchSize.Y)

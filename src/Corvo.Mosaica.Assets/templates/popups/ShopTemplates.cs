@@ -50,7 +50,8 @@ public static class ShopTemplates
 
     private static ShopProductListItem Product() => Surface(Theme.Inset)
         .Holding(
-            Showcase(Theme.TablePanel, 15 * Theme.Unit, Icon(null).Fill(Theme.Unit).As(out var heap)).Along(Anchor.Top, 15 * Theme.Unit),
+            Showcase(Theme.TablePanel, 15 * Theme.Unit, Icon(null).Fill(Theme.Unit).As(out var heap))
+                .Along(Anchor.Top, 15 * Theme.Unit),
             Row(
                     Text().Bold().Grow().As(out var quantity),
                     FaceButton(Theme.PrimaryFace, Text().Bold().As(out var price))

@@ -70,21 +70,30 @@ public static class SocialTemplates
             Small(Lockable("popup.win.take")).Calls<GiftListItem>(row => row.OnTakeClick()).As(out var take))
         .Node.Add(new GiftListItem { ProfilePicLoader = portrait, label = caption, takeButton = take, sendButton = send });
 
-    public static FriendCheckBoxListItem FriendRow() => Line(Portrait().As(out var portrait), Caption().As(out var name), CheckBox(out var mark))
-        .Node.Add(new FriendCheckBoxListItem { checkMark = mark, profileLoader = portrait, userNameLabel = name });
+    public static FriendCheckBoxListItem FriendRow() =>
+        Line(Portrait().As(out var portrait), Caption().As(out var name), CheckBox(out var mark))
+            .Node.Add(new FriendCheckBoxListItem { checkMark = mark, profileLoader = portrait, userNameLabel = name });
 
     public static AchievementListItem AchievementRow()
     {
         Image[] stars = [.. Enumerable.Range(0, StarsPerAchievement).Select(_ => Icon(Icons.Star))];
         return Line(
                 Row(stars).Spaced(0),
-                Column(Text().Aligned(TextAlignment.Left).As(out var caption), Bar(out var fill, Theme.CreamLine)).Stretched().Spaced(0).Grow(),
+                Column(Text().Aligned(TextAlignment.Left).As(out var caption), Bar(out var fill, Theme.CreamLine))
+                    .Stretched().Spaced(0).Grow(),
                 Text("", Theme.InkSoft, Theme.SmallText).As(out var progress),
                 Small(FaceButton(Theme.PrimaryFace, Text().Bold().As(out var reward)))
                     .Calls<AchievementListItem>(row => row.OnTakeRewardClick())
                     .As(out var take))
             .With(new ProgressBar { fill = fill, progressLabel = progress }.As(out var bar))
-            .Node.Add(new AchievementListItem { progressBar = bar, takeRewardButton = take, stars = stars, captionLabel = caption, rewardLabel = reward });
+            .Node.Add(new AchievementListItem
+            {
+                progressBar = bar,
+                takeRewardButton = take,
+                stars = stars,
+                captionLabel = caption,
+                rewardLabel = reward,
+            });
     }
 
     /// <summary>A list that says it is empty until its first row comes.</summary>
@@ -101,7 +110,9 @@ public static class SocialTemplates
 
     private static SocialProfilePicSetter Portrait() => Surface(Theme.Pill, Theme.Cream)
         .Size(Theme.TapSize)
-        .Holding(Icon(Icons.Person, Theme.InkSoft), Surface(null).Fill().Do(image => image.CornerRadius = Theme.TapSize / 2).As(out var picture))
+        .Holding(
+            Icon(Icons.Person, Theme.InkSoft),
+            Surface(null).Fill().Do(image => image.CornerRadius = Theme.TapSize / 2).As(out var picture))
         .Node.Add(new SocialProfilePicSetter { preview = picture });
 
     private sealed class EmptyNotice(Node rows, Node notice) : Component

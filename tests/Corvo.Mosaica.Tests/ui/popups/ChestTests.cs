@@ -19,7 +19,7 @@ public sealed class ChestTests
         app.OpenPack("harbours").Tap("Chest").TapCorner().Run(2).TapCorner();
         var prize = Prize(app);
         app.RunUntil(() => app.Sent("chest.steps.stopped").Count == 1);
-        var underPointer = app.All<BoxPuzzlePreviewSetter>().Single(box => box.Node.WorldRect.Contains(box.Node.WorldPosition with { X = 0 }));
+        var underPointer = app.All<BoxPuzzlePreviewSetter>().Single(box => box.Node.WorldRect is { Min.X: < 0, Max.X: > 0 });
         Assert.True(ContentApp.Shows(TextureOf(underPointer.Image), prize.ID));
 
         var shown = TextureOf(AwaitPrize(app).WinPicture)!;
@@ -76,7 +76,8 @@ public sealed class ChestTests
         app.Tap("popup.win.take");
         Assert.Equal((before, PopupTypes.StartPuzzlePopup), ((app.User.Coins, app.User.BoxSpinsCount), app.Showing));
 
-        app.Restart(whileClosed: () => app.Host.Time.Advance(TimeSpan.FromMinutes(239))).OpenPack("harbours").Tap("VideoChest").Run(6);
+        app.Restart(whileClosed: () => app.Host.Time.Advance(TimeSpan.FromMinutes(239)));
+        app.OpenPack("harbours").Tap("VideoChest").Run(6);
         Assert.Null(app.Showing);
         Assert.StartsWith("00:", app.All<PuzzlesSelectorScreen>()[0].BoxVideoChestTimerLabel.Text);
 
@@ -142,7 +143,8 @@ public sealed class ChestTests
         var eventsAtClose = app.Events.Count;
         app.Run(11);
 
-        Assert.DoesNotContain(app.Events.Skip(eventsAtClose), sent => sent["Type"] == "puzzle_roulette" || sent.Is("chest.steps.start"));
+        Assert.DoesNotContain(
+            app.Events.Skip(eventsAtClose), sent => sent["Type"] == "puzzle_roulette" || sent.Is("chest.steps.start"));
     }
 
     [Fact]
@@ -150,7 +152,8 @@ public sealed class ChestTests
     {
         using var app = TestApp.AfterTutorial();
         var taken = 0;
-        Spin(app, app.Pack("harbours"), PopupContentState.PopupContentState_B).SetData("duplicateReward", 15).SetAcceptCallback(() => taken++);
+        Spin(app, app.Pack("harbours"), PopupContentState.PopupContentState_B)
+            .SetData("duplicateReward", 15).SetAcceptCallback(() => taken++);
 
         AwaitPrize(app);
         Assert.Contains("You already have this picture", app.TapCorner().PopupTexts);
@@ -170,13 +173,14 @@ public sealed class ChestTests
         return category.Puzzles.Single(picture => picture.ID == category.puzzleChestSpinIndex);
     }
 
-    private static RouletteAnimationPopup AwaitPrize(TestApp app) => Roulette(app.RunUntil(() => Roulette(app).PrizeHolder.Active).Run(0.5));
+    private static RouletteAnimationPopup AwaitPrize(TestApp app) =>
+        Roulette(app.RunUntil(() => Roulette(app).PrizeHolder.Active).Run(0.5));
 
     private static IPopup Spin(TestApp app, PuzzlesCategoryModel category, PopupContentState state)
     {
         category.puzzleChestSpinIndex = category.Puzzles[^1].ID;
-        var popup = app.Get<IPopupsManager>().AddPopup(PopupTypes.RouletteAnimationPopup).SetModel(category).SetContentState(state);
-        popup.Show();
+        var popup = app.Get<IPopupsManager>().AddPopup(PopupTypes.RouletteAnimationPopup);
+        popup.SetModel(category).SetContentState(state).Show();
         return popup;
     }
 

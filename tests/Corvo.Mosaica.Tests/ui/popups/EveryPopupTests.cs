@@ -34,7 +34,8 @@ public sealed class EveryPopupTests
 
             Assert.DoesNotContain(
                 popup.Node.GetAllBelow<CustomButton>(),
-                button => button.Node.IsActiveInScene && Math.Min(button.Node.Rect.Width, button.Node.Rect.Height) < LeastTapSize);
+                button => button.Node.IsActiveInScene
+                    && Math.Min(button.Node.Rect.Width, button.Node.Rect.Height) < LeastTapSize);
 
             if (popup is RouletteAnimationPopup roulette)
                 app.RunUntil(() => roulette.PrizeHolder.Active).TapCorner();

@@ -15,7 +15,8 @@ internal static class PopupSteps
     {
         public PopupTypes? Showing => app.Popup?.popupType;
 
-        public bool IsBlocked => app.All<Spinner>().Exists(spinner => spinner.Node.GetAbove<BasePopup>() is null && spinner.Node.ToString().Contains("Preloader"));
+        public bool IsBlocked =>
+            app.All<Image>().Exists(image => image.Node.Name == "Preloader" && image.Node.Parent?.Name == "Main");
 
         /// <summary>What can be read on the topmost popup.</summary>
         public List<string> PopupTexts =>

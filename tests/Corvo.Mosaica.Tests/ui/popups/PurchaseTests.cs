@@ -8,7 +8,7 @@ public sealed class PurchaseTests : IDisposable
 {
     private readonly TestApp app = TestApp.AfterTutorial();
 
-    private PuzzleItemModel Locked => app.Pack("harbours").Puzzles[1];
+    private PuzzleItemModel Locked => app.Pack("harbours").Puzzles.Single(picture => picture.ID == 16);
 
     private BuyPuzzlePopup Offer => Assert.IsType<BuyPuzzlePopup>(app.Popup);
 
@@ -26,7 +26,7 @@ public sealed class PurchaseTests : IDisposable
 
         Assert.Equal((0, PopupTypes.StartPuzzlePopup), (app.User.Coins, app.Showing));
         var shown = Assert.Single(app.Sent("image.screen.buy"));
-        Assert.Equal(("2", "23", "50"), (shown["puzzle.id"], shown["category.id"], shown["Cost"]));
+        Assert.Equal(("16", "23", "50"), (shown["puzzle.id"], shown["category.id"], shown["Cost"]));
         app.Restart(crash: true);
         Assert.Equal([Locked], app.Pack("harbours").GetPurchasedPuzzles());
     }
@@ -47,23 +47,22 @@ public sealed class PurchaseTests : IDisposable
     {
         var coins = app.User.Coins;
         app.OpenPack("harbours").TapPicture(Locked);
-        Assert.Equal("x3", Offer.buyAdsLabel.Text);
+        Assert.Equal("x2", Offer.buyAdsLabel.Text);
 
         app.Tap("Watch").LeaveVideo();
-        Assert.Equal("x3", Offer.buyAdsLabel.Text);
+        Assert.Equal("x2", Offer.buyAdsLabel.Text);
 
         app.Run(3).Tap("Watch").WatchVideo();
-        Assert.Equal("x2", Offer.buyAdsLabel.Text);
+        Assert.Equal("x1", Offer.buyAdsLabel.Text);
 
         app.Restart(crash: true).OpenPack("harbours").TapPicture(Locked);
-        Assert.Equal("x2", Offer.buyAdsLabel.Text);
-
-        app.Tap("Watch").WatchVideo().Run(3);
+        Assert.Equal("x1", Offer.buyAdsLabel.Text);
         Assert.False(Locked.IsPurchased);
+
         app.Tap("Watch").WatchVideo();
 
         Assert.Equal((true, coins, PopupTypes.TakedPicturePopup), (Locked.IsPurchased, app.User.Coins, app.Showing));
-        Assert.Equal(["2", "1", "0"], app.Sent("chest.steps.start").Select(step => step["Number"]));
+        Assert.Equal(["1", "0"], app.Sent("chest.steps.start").Select(step => step["Number"]));
         Assert.Equal(PopupTypes.StartPuzzlePopup, app.Tap("game.common.continue").Showing);
     }
 
@@ -73,7 +72,7 @@ public sealed class PurchaseTests : IDisposable
         (app.User.Coins, app.User.Parts) = (300, 7);
         var pack = app.Pack("cosmos");
 
-        app.OpenPack("cosmos").TapPicture(pack.Puzzles[0]);
+        app.OpenPack("cosmos").TapPicture(pack.Puzzles[^1]);
         Assert.Superset(new HashSet<string> { "Cosmos", "100" }, app.PopupTexts.ToHashSet());
         app.Tap("Buy");
         Assert.Equal((PopupTypes.ShopPopup, 7, false), (app.Showing, app.User.Parts, pack.HasPurchasedPuzzles));

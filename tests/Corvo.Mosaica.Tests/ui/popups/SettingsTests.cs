@@ -35,7 +35,8 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal((true, false), Muted);
         Assert.Equal((false, true), (IsLit(Music), IsLit(Sounds)));
         Assert.Equal(
-            ["Music", "SFX", "SFX"], app.Sent("ui.element").Where(sent => sent["Type"] == "ToggleButton").Select(sent => sent["Name"]));
+            ["Music", "SFX", "SFX"],
+            app.Sent("ui.element").Where(sent => sent["Type"] == "ToggleButton").Select(sent => sent["Name"]));
     }
 
     [Fact]
@@ -67,7 +68,8 @@ public sealed class SettingsTests : IDisposable
 
         Assert.Equal(PopupTypes.SettingsPopup, app.Showing);
         Assert.Contains(title, app.PopupTexts);
-        Assert.Equal([choice.ToString()], app.Tap("LanguageList").All<ToggleGroup>().Select(list => list.SelectedToggle?.Node.Name));
+        Assert.Equal(
+            [choice.ToString()], app.Tap("LanguageList").All<ToggleGroup>().Select(list => list.SelectedToggle?.Node.Name));
         app.Tap("Close").Tap("Close");
         Assert.Equal(choice, StoredLanguage);
     }
@@ -81,7 +83,8 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(
             [
                 AppSettings.Current.StorePage,
-                "mailto:support@example.com?subject=Pinnaval%20Support&body=Report%0D%0ADefinition%20of%20problem%20or%20other%20request",
+                "mailto:support@example.com?subject=Pinnaval%20Support"
+                    + "&body=Report%0D%0ADefinition%20of%20problem%20or%20other%20request",
                 AppSettings.Current.StorePage,
             ],
             app.Host.Platform.OpenedUrls);
@@ -90,7 +93,8 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void The_rate_button_stays_as_the_last_opening_with_a_state_left_it()
     {
-        PopupContentState?[] openings = [null, PopupContentState.PopupContentState_B, null, PopupContentState.PopupContentState_A];
+        PopupContentState?[] openings =
+            [null, PopupContentState.PopupContentState_B, null, PopupContentState.PopupContentState_A];
 
         var offered = openings.Select(state =>
         {

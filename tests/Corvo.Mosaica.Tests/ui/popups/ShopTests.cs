@@ -58,7 +58,7 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void A_product_that_no_store_can_confirm_does_not_leave_the_player_waiting()
     {
-        Products.Insert(0, Product("money", costsMoney: true));
+        Products.Insert(0, Product("money", isReal: true));
 
         app.Tap("Coins").Tap(BuyButton("money"));
 
@@ -81,8 +81,8 @@ public sealed class ShopTests : IDisposable
         Assert.Empty(Flying);
     }
 
-    private static ProductItemModel Product(string id, bool costsMoney = false) =>
-        new() { ProductID = id, BuyCurrencyType = GameCurrencyType.Pieces, Price = 100, Quantity = 1, IsInAppProduct = costsMoney };
+    private static ProductItemModel Product(string id, bool isReal = false) =>
+        new() { ProductID = id, BuyCurrencyType = GameCurrencyType.Pieces, Price = 100, Quantity = 1, IsInAppProduct = isReal };
 
     private Node BuyButton(string product) => app.Popup!.Node.Find($"product_{product}")!.Find("Buy")!;
 }

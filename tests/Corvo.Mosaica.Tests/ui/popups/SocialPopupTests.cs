@@ -131,7 +131,8 @@ public sealed class SocialPopupTests : IDisposable
     [Fact]
     public void An_achievement_row_reports_its_reward_button()
     {
-        var row = app.Get<Injector>().Instantiate(() => SocialTemplates.AchievementRow().Width(500), null, new AchievementModel());
+        var row = app.Get<Injector>()
+            .Instantiate(() => SocialTemplates.AchievementRow().Width(500), null, new AchievementModel());
 
         app.Settle().Tap(row.takeRewardButton);
 

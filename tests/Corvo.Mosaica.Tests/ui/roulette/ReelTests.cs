@@ -65,7 +65,8 @@ public sealed class ReelTests
     private static List<(int, Sprite)> Pictures(int count) =>
         [.. Enumerable.Range(0, count).Select(id => (id, (Sprite)new TextureSprite(new Texture(3, 2))))];
 
-    private static IEnumerable<BoxPuzzlePreviewSetter> Boxes(RouletteFakeScroll reel) => reel.Content.GetAllBelow<BoxPuzzlePreviewSetter>();
+    private static IEnumerable<BoxPuzzlePreviewSetter> Boxes(RouletteFakeScroll reel) =>
+        reel.Content.GetAllBelow<BoxPuzzlePreviewSetter>();
 
     private static void AssertCovered(RouletteFakeScroll reel)
     {

@@ -41,7 +41,8 @@ public sealed partial class RouletteAnimationPopup : BasePopup
     protected override void InternalShow()
     {
         popupsManager.HideGamePreloader();
-        (roulletteLoaderPanel.Active, RouletteHolder.Active, PrizeHolder.Active, CancelButton.Active) = (true, false, false, false);
+        roulletteLoaderPanel.Active = true;
+        RouletteHolder.Active = PrizeHolder.Active = CancelButton.Active = false;
         loader.FillAmount = 0;
         rewardTitleLabel.Text = _localization.Find("game.common.reward");
 
@@ -128,9 +129,10 @@ public sealed partial class RouletteAnimationPopup : BasePopup
 
     private void Request(int id, PictureQualities quality, Action<Texture?> onLoaded)
     {
-        var request = new PictureRequest("puzzle_roulette", UrlGenerator.GetImageUrl(category, id, quality), category.CategoryId, id);
-        pending.Add(request.Send(analyticsManager, onLoaded));
+        var url = UrlGenerator.GetImageUrl(category, id, quality);
+        pending.Add(new PictureRequest("puzzle_roulette", url, category.CategoryId, id).Send(analyticsManager, onLoaded));
     }
 
-    private void ReportStep(string step) => analyticsManager.SendEvent(step, new() { ["category.id"] = category.CategoryId.ToText() });
+    private void ReportStep(string step) =>
+        analyticsManager.SendEvent(step, new() { ["category.id"] = category.CategoryId.ToText() });
 }

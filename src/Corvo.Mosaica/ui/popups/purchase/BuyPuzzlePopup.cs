@@ -34,7 +34,8 @@ public sealed class BuyPuzzlePopup : BasePopup
 
     public void OnShowAds()
     {
-        analyticsManager.SendEvent("buy.puzzle.click", new() { ["type"] = "video", ["category.id"] = CategoryId, ["puzzle.id"] = PuzzleId });
+        analyticsManager.SendEvent(
+            "buy.puzzle.click", new() { ["type"] = "video", ["category.id"] = CategoryId, ["puzzle.id"] = PuzzleId });
         _video.PlayFor(VideoPlacement, OnVideoWatched);
     }
 
@@ -49,7 +50,8 @@ public sealed class BuyPuzzlePopup : BasePopup
         var cost = (price?.Price ?? 0).ToText();
         ShowVideosLeft(counter.AddAdsCounterForPuzzle(_model, price?.AdsMaxCount ?? 1));
         buyPartsLabel.Text = cost;
-        analyticsManager.SendEvent("image.screen.buy", new() { ["puzzle.id"] = PuzzleId, ["category.id"] = CategoryId, ["Cost"] = cost });
+        analyticsManager.SendEvent(
+            "image.screen.buy", new() { ["puzzle.id"] = PuzzleId, ["category.id"] = CategoryId, ["Cost"] = cost });
     }
 
     protected override void InternalClose() => counter.Save();
@@ -57,6 +59,7 @@ public sealed class BuyPuzzlePopup : BasePopup
     private void OnVideoWatched()
     {
         var remaining = counter.DecrementAdsCount(_model);
+        counter.Save();
         analyticsManager.SendEvent("chest.steps.start", new()
         {
             ["Name"] = $"{CategoryId}_{PuzzleId}",

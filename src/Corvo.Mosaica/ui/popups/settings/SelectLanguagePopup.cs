@@ -8,7 +8,7 @@ using Sound.Impl;
 
 namespace Corvo.Mosaica.UI.Popups;
 
-/// <summary>A short list of languages, which closes on a choice. The settings popup's own button goes through all of them.</summary>
+/// <summary>A short list of languages, which closes on a choice. The settings' own button goes through them all.</summary>
 public sealed class SelectLanguagePopup : BasePopup
 {
     private static readonly Language[] Listed = [Language.English, Language.Russian];
@@ -45,7 +45,8 @@ public sealed class SelectLanguagePopup : BasePopup
 
     private ExtendedToggleLabelButton MakeButton(int index, Language language)
     {
-        var template = gameSettings.LocaleToggleButtonTemplate ?? throw new InvalidOperationException("Languages have no button.");
+        var template = gameSettings.LocaleToggleButtonTemplate
+            ?? throw new InvalidOperationException("Languages have no button.");
         var button = TemplateUtils.CreateFromTemplate(template, localesToggleGroup.Node).Named(language.ToString());
         button.Toggle.Id = index.ToText();
 

@@ -4,7 +4,8 @@ using Corvo.Utils;
 namespace Corvo.Mosaica.UI.Widgets;
 
 /// <summary>Sends a stream of coins or pieces flying to their counter in the top bar.</summary>
-public sealed class FlyingCurrencyFactory(FlyingCurrencyFactory.Factory fcFactory, Node coinIcon, Node pieceIcon, RoutineRunner routineRunner)
+public sealed class FlyingCurrencyFactory(
+    FlyingCurrencyFactory.Factory fcFactory, Node coinIcon, Node pieceIcon, RoutineRunner routineRunner)
 {
     private const float StreamSeconds = 1;
     private const float FlightSeconds = 1;

@@ -43,8 +43,9 @@ public sealed class ShopPopup : BasePopup
     public void OnProductPurchased()
     {
         popupsManager.HideGamePreloader();
+        var overPopups = Node.Parent?.Parent ?? App.Root;
         if (productChildren.Find(row => row.Model == shopManager.LastPurchaseProduct) is { } bought)
-            fcFactory.SpawnFlyingCurrency(bought.Model.BuyCurrencyType, bought.Node.WorldPosition, Node.Parent?.Parent ?? App.Root, FlyingIcons);
+            fcFactory.SpawnFlyingCurrency(bought.Model.BuyCurrencyType, bought.Node.WorldPosition, overPopups, FlyingIcons);
     }
 
     protected override void OnEnable()

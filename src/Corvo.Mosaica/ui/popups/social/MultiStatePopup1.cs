@@ -6,7 +6,7 @@ using static Corvo.Mosaica.UI.Popups.PopupContentState;
 
 namespace Corvo.Mosaica.UI.Popups;
 
-/// <summary>The list of friends: to ask for pieces (A), to send some (B), after sending (C), after asking (D), or to look (E).</summary>
+/// <summary>The friends: to ask for pieces (A), to send some (B), after sending (C), after asking (D), or to see (E).</summary>
 public sealed class MultiStatePopup1 : BasePopup
 {
     private const int PiecesPerFriend = 10;
@@ -57,7 +57,8 @@ public sealed class MultiStatePopup1 : BasePopup
     {
         soundManager.PlaySFX(SoundNames.Click);
         ReportButton("SendPieces");
-        analyticsManager.SendEvent("social.facebook.pieces.send", new() { ["Count"] = (PiecesPerFriend * SelectedCount).ToText() });
+        analyticsManager.SendEvent(
+            "social.facebook.pieces.send", new() { ["Count"] = (PiecesPerFriend * SelectedCount).ToText() });
         AwaitFriendsOrClose();
     }
 

@@ -39,7 +39,8 @@ public sealed class GiftListItem : Component
 
     private void Announce(string button, Signal<GiftListItem> click)
     {
-        analyticsManager.SendUIElementEvent(UIElementTypes.Button, button, $"{screenNavigationManager.CurrentState}.{PopupTypes.GiftsInboxPopup}");
+        var screenWord = $"{screenNavigationManager.CurrentState}.{PopupTypes.GiftsInboxPopup}";
+        analyticsManager.SendUIElementEvent(UIElementTypes.Button, button, screenWord);
         click.Fire(this);
     }
 }
