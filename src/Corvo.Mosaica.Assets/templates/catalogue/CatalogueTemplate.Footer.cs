@@ -30,7 +30,8 @@ public static partial class CatalogueTemplate
             CustomButton[] tabs = [Daily.Button, Catalogue.Button, Premium.Button, Mine.Button];
             var room = App.Screen.CanvasSize.X - (2 * (Margin + FlankWidth + Unit));
             Catalogue.Button.Calls<PuzzlesSelectorScreen>(screen => screen.OnCatalogPuzzlesClick());
-            Mine.Button.Holding(Surface(Pill, Accent).Size(1.5f * Unit).At(Anchor.Top, 3 * Unit, -Unit / 2).Node.Hidden().As(out Badge));
+            Mine.Button.Holding(
+                Surface(Pill, Accent).Size(1.5f * Unit).At(Anchor.Top, 3 * Unit, -Unit / 2).Node.Hidden().As(out Badge));
 
             Root = Group(
                     nameof(Footer),
@@ -41,9 +42,11 @@ public static partial class CatalogueTemplate
                                     Row(Icon(Icons.Star, size: 3 * Unit), Text("", Mist, SmallText).Bold().As(out MonthProgress))
                                         .Spaced(Unit).Aligned(Anchor.Left))
                                 .Stretched().Spaced(0).Size(FlankWidth, TabHeight).At(Anchor.Left, Margin),
-                            PiecesVideoButton(QuietFace, Cream).Size(FlankWidth, CardButtonHeight).At(Anchor.Right, -Margin).As(out Video))
+                            PiecesVideoButton(QuietFace, Cream)
+                                .Size(FlankWidth, CardButtonHeight).At(Anchor.Right, -Margin).As(out Video))
                         .Fill().Hidden().As(out Calendar),
-                    Row(tabs).Stretched().Spaced(0).Padded(Unit / 2).Over(Well).Size(Math.Min(room, tabs.Length * WidestTab), TabHeight + Unit))
+                    Row(tabs).Stretched().Spaced(0).Padded(Unit / 2).Over(Well)
+                        .Size(Math.Min(room, tabs.Length * WidestTab), TabHeight + Unit))
                 .Along(Anchor.Bottom, FooterHeight + Unit);
         }
 
@@ -52,7 +55,8 @@ public static partial class CatalogueTemplate
                 .Holding(
                     TabIcon(icon, Mist),
                     Surface(Chosen).Fill().Holding(TabIcon(icon, Accent)).Hidden().As(out var marker),
-                    Localized(key, Cream, SmallText).Bold().Named("Caption").Along(Anchor.Bottom, 3 * Unit, Unit / 2).As(out var caption))
+                    Localized(key, Cream, SmallText).Bold().Named("Caption")
+                        .Along(Anchor.Bottom, 3 * Unit, Unit / 2).As(out var caption))
                 .Grow()
                 .Named(key)
                 .Pressable(),

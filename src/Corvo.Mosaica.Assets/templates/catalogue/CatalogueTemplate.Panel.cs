@@ -18,7 +18,8 @@ public static partial class CatalogueTemplate
     private static StackLayout Panel(out Node backdrop, out CustomButton back, params IElement[] cards)
     {
         backdrop = Surface(Well).Floating().Fill(PanelMargin.Left, PanelMargin.Top, PanelMargin.Right, PanelMargin.Bottom).Node;
-        back = FaceButton(QuietFace, Icon(Icons.Back, Cream), Localized("catalogue.back", Cream).Bold()).Height(TapSize).Named("Back");
+        back = FaceButton(QuietFace, Icon(Icons.Back, Cream), Localized("catalogue.back", Cream).Bold())
+            .Height(TapSize).Named("Back");
         return Column([backdrop, back, .. cards.Select(card => card.Grow().Hidden())])
             .Stretched()
             .Padded(PanelMargin)
@@ -108,7 +109,8 @@ public static partial class CatalogueTemplate
             Icon(Icons.Crown, size: 13 * Unit).As(out Crown),
             Localized("catalogue.premium.title", Cream).Bold().Wrapped().As(out Title),
             Text("", Cream).Bold().Wrapped().As(out Name),
-            Column(Icon(Icons.Piece, size: 11 * Unit), Text("", Cream, TitleText).Bold().As(out Price)).Spaced(0).As(out PriceTag),
+            Column(Icon(Icons.Piece, size: 11 * Unit), Text("", Cream, TitleText).Bold().As(out Price))
+                .Spaced(0).As(out PriceTag),
             Localized("catalogue.premium.hint", Cream, SmallText).Wrapped(),
             Spacer(),
             PrimaryButton("catalogue.premium.buy").WithClickSound().Height(CardButtonHeight).As(out Buy),

@@ -18,12 +18,13 @@ public static partial class CatalogueTemplate
     public static PuzzlesSelectorScreen Screen()
     {
         var (chest, offer, lists, footer) = (new ChestCard(), new PremiumCard(), new ListButtons(), new Footer());
+        var notice = EmptyNotice(out var noticeText);
         var body = Group(
                 "Body",
                 Group(
                         "Strips",
                         Group("CategoryArea", Strip("Categories").As(out var categories)).Fill().As(out var categoryArea),
-                        Group("PuzzlesArea", Strip("Pictures").As(out var pictures), EmptyNotice(out var noticeText).As(out var notice))
+                        Group("PuzzlesArea", Strip("Pictures").As(out var pictures), notice)
                             .Fill().As(out var puzzlesArea))
                     .Fill().With(new Fader().As(out var fader)).As(out var holder),
                 Panel(out var backdrop, out var back, chest.Root, offer.Root, lists.Root).As(out var panel))
@@ -105,8 +106,15 @@ public static partial class CatalogueTemplate
 
     private static MagneticScroller Strip(string name)
     {
-        var viewport = Surface(null).Named(name).Fill().With(new Clip()).Holding(Group("Content").Fill().As(out var content)).Node;
-        var strip = viewport.Add(new MagneticScroller { content = content, viewport = viewport, fitToViewport = false, elementPadding = 3 * Unit });
+        var content = Group("Content").Fill();
+        var viewport = Surface(null).Named(name).Fill().With(new Clip()).Holding(content).Node;
+        var strip = viewport.Add(new MagneticScroller
+        {
+            content = content,
+            viewport = viewport,
+            fitToViewport = false,
+            elementPadding = 3 * Unit,
+        });
         return strip.With(new SwipeDetection
         {
             swipeEvents = [new(Swipe.Left, strip.ScrollForward), new(Swipe.Right, strip.ScrollBack)],
@@ -137,9 +145,12 @@ public static partial class CatalogueTemplate
         _ => "catalogue.empty.other",
     };
 
-    private static CustomButton PiecesVideoButton(Sprite face, Color ink) =>
-        FaceButton(face, Icon(Icons.Video, ink), Text("+" + PuzzlesSelectorScreen.PiecesPerVideo.ToText(), ink).Bold(), Icon(Icons.Piece))
-            .Named("PiecesVideo");
+    private static CustomButton PiecesVideoButton(Sprite face, Color ink) => FaceButton(
+            face,
+            Icon(Icons.Video, ink),
+            Text("+" + PuzzlesSelectorScreen.PiecesPerVideo.ToText(), ink).Bold(),
+            Icon(Icons.Piece))
+        .Named("PiecesVideo");
 
     /// <summary>A button, its caption, and what marks it as the chosen one.</summary>
     private sealed record Tab(CustomButton Button, Label Caption, Node Marker);

@@ -17,8 +17,14 @@ public static class TileTemplates
 
     private static readonly Color BadgeDark = GroundDeep.WithOpacity(0.85f);
 
-    private static readonly Sprite Mount =
-        new ShapeSprite { Fill = GroundRaised, CornerRadius = Corner, Shadow = Shadow, ShadowBlur = Unit / 2, ShadowDrop = Unit / 2 };
+    private static readonly Sprite Mount = new ShapeSprite
+    {
+        Fill = GroundRaised,
+        CornerRadius = Corner,
+        Shadow = Shadow,
+        ShadowBlur = Unit / 2,
+        ShadowDrop = Unit / 2,
+    };
 
     private static readonly Sprite Hairline =
         new ShapeSprite { Fill = Color.Clear, CornerRadius = Corner, Outline = Cream.WithOpacity(0.22f), OutlineWidth = 1.5f };
@@ -30,7 +36,8 @@ public static class TileTemplates
 
     public static PuzzleSelectorListItem Picture()
     {
-        var stars = Enumerable.Range(0, PuzzleSelectorListItem.StarCount).Select(_ => Icon(Icons.StarOutline, size: MarkSize)).ToArray();
+        var stars = Enumerable.Range(0, PuzzleSelectorListItem.StarCount)
+            .Select(_ => Icon(Icons.StarOutline, size: MarkSize)).ToArray();
         var frame = Tile(
             Placeholder().As(out var placeholder),
             Canvas().As(out var picture),
@@ -39,13 +46,14 @@ public static class TileTemplates
             Disc(Icons.Lock, BadgeDark).At(Anchor.BottomLeft, Rim, Rim).As(out var lockIcon),
             Disc(Icons.Lock, PremiumDeep).At(Anchor.BottomLeft, Rim, Rim).As(out var premiumLock),
             PriceTag(out var price, out var coin).At(Anchor.BottomRight, -Rim, Rim),
-            Surface(Rounded, GroundDeep.WithOpacity(0.8f)).Fill().Holding(Icon(Icons.Clock, Mist, 6 * Unit)).Hidden().As(out var darkness),
+            Veil().Hidden().As(out var darkness),
             Badge(Cream, BadgeText(Ink).As(out var day)).At(Anchor.TopLeft, Rim, -Rim).As(out var dayBg),
             Badge(BadgeDark, BadgeText(Cream).As(out var progress)).At(Anchor.TopRight, -Rim, -Rim).As(out var progressBg));
 
         return frame.Node.Add(new PuzzleSelectorListItem
         {
-            preview = picture.Node.Add(new PuzzlePreviewSetter { preview = picture, loadingInProcessIconObject = placeholder.Node }),
+            preview = picture.Node.Add(
+                new PuzzlePreviewSetter { preview = picture, loadingInProcessIconObject = placeholder.Node }),
             frame = frame,
             down = down,
             lockIcon = lockIcon,
@@ -74,7 +82,10 @@ public static class TileTemplates
             Canvas().As(out var picture),
             Badge(Success, Localized("game.common.free", Color.White, SmallText).Bold())
                 .At(Anchor.TopLeft, Rim, -Rim).Hidden().As(out var free),
-            Badge(PremiumDeep, Icon(Icons.Crown, size: MarkSize).As(out var crown), Localized("catalogue.tab.premium", Cream, SmallText).Bold().As(out var premiumText))
+            Badge(
+                    PremiumDeep,
+                    Icon(Icons.Crown, size: MarkSize).As(out var crown),
+                    Localized("catalogue.tab.premium", Cream, SmallText).Bold().As(out var premiumText))
                 .At(Anchor.TopLeft, Rim, -Rim).Hidden().As(out var premium),
             Row(
                     Text().Bold().Aligned(TextAlignment.Left).Grow().With(new TextLocalizator().As(out var name)),
@@ -108,6 +119,9 @@ public static class TileTemplates
     private static Image Placeholder() => Icon(Icons.Picture, Mist.WithOpacity(0.25f), 7 * Unit).Named(nameof(Placeholder));
 
     private static Image Canvas() => Build.On("Picture", new Image { CornerRadius = Corner }).Fill();
+
+    private static Image Veil() =>
+        Surface(Rounded, GroundDeep.WithOpacity(0.8f)).Fill().Holding(Icon(Icons.Clock, Mist, 6 * Unit));
 
     private static Image Disc(Sprite icon, Color color) =>
         Surface(Pill, color).Size(BadgeHeight).Holding(Icon(icon, Cream, 2.5f * Unit));

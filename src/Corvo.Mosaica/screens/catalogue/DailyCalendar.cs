@@ -14,6 +14,7 @@ public readonly record struct DailyCalendar(DateTime Today, int PictureCount)
 
     public bool IsAhead(int position) => position > TodayPosition;
 
-    public string LabelOf(int position) =>
-        position == TodayPosition + 1 ? Tomorrow : Today.AddDays(position - TodayPosition).ToString("dd.MM", CultureInfo.InvariantCulture);
+    public string LabelOf(int position) => position == TodayPosition + 1
+        ? Tomorrow
+        : Today.AddDays(position - TodayPosition).ToString("dd.MM", CultureInfo.InvariantCulture);
 }

@@ -52,8 +52,8 @@ public sealed partial class PuzzlesSelectorScreen
             _ => PUZZLES_PACK,
         });
 
-        var missing = item.Model.Puzzles.Count(picture => !ImageLoader.instance.IsLoaded(UrlGenerator.GetImageUrl(item.Model, picture.ID)));
-        if (missing > MostPicturesFetchedSingly)
+        var urls = item.Model.Puzzles.Select(picture => UrlGenerator.GetImageUrl(item.Model, picture.ID));
+        if (urls.Count(url => !ImageLoader.instance.IsLoaded(url)) > MostPicturesFetchedSingly)
             StartRoutine(DownloadArchive(item.Model));
 
         BuildPuzzleList();
@@ -92,7 +92,8 @@ public sealed partial class PuzzlesSelectorScreen
     {
         Catalogue.SelectCategory(FirstModelId);
         var categories = Catalogue.GetCategories();
-        var tutorialCategory = categories.Find(category => category.CategoryId == TutorialCatalogueId) ?? categories.FirstOrDefault();
+        var tutorialCategory =
+            categories.Find(category => category.CategoryId == TutorialCatalogueId) ?? categories.FirstOrDefault();
         CreateCategoryTiles(categories);
         if (coldStart && tutorialCategory is not null)
         {
@@ -119,7 +120,8 @@ public sealed partial class PuzzlesSelectorScreen
         // Destruction waits for the end of the frame, and until then the strip must not count the old tiles.
         _categoriesActiveProvider.ForEach(tile => tile.Node.Active = false);
         categoriesScrollView.content.RemoveChildren();
-        _categoriesActiveProvider = categories.ConvertAll(category => _controller.CreateCategoryItem(category, categoriesScrollView.content));
+        _categoriesActiveProvider =
+            categories.ConvertAll(category => _controller.CreateCategoryItem(category, categoriesScrollView.content));
         _premiumCategories = categories.FindAll(category => category.IsPremium);
     }
 

@@ -32,8 +32,9 @@ public sealed partial class PuzzlesSelectorScreen
             return;
 
         var isFree = forAds || User.CanOpenBoxFree;
+        var reason = forAds ? "ForAds" : "DailyFree";
         if (isFree)
-            analyticsManager.SendEvent("chest.free", new() { ["category.id"] = SelectedId, ["Reason"] = forAds ? "ForAds" : "DailyFree" });
+            analyticsManager.SendEvent("chest.free", new() { ["category.id"] = SelectedId, ["Reason"] = reason });
         else
             analyticsManager.SendEvent("chest.purchase.try", new() { ["category.id"] = SelectedId });
 
@@ -47,7 +48,7 @@ public sealed partial class PuzzlesSelectorScreen
         GetRandomChestSpinPuzzle(puzzleId => PayForSpin(puzzleId, forAds, isFree), onCancel: () => { });
     }
 
-    /// <summary>Draws a prize and lets the roulette roll to it. Nothing is paid or granted before <paramref name="onDrop"/>.</summary>
+    /// <summary>Draws a prize and lets the roulette roll to it. Nothing is paid or granted before the drop.</summary>
     public void GetRandomChestSpinPuzzle(Action<int> onDrop, Action onCancel)
     {
         if (PrizeCategories() is not { Count: > 0 } candidates)
@@ -72,7 +73,7 @@ public sealed partial class PuzzlesSelectorScreen
 
     public void OnPuzzleItemPurchaseComplete(int puzzleId, bool forAds)
     {
-        if (Catalogue.SelectedCategory is not { } category || category.Puzzles.Find(picture => picture.ID == puzzleId) is not { } prize)
+        if (Catalogue.SelectedCategory is not { } category || category.Puzzles.Find(IsPrize) is not { } prize)
             return;
 
         Receive(prize, "category");
@@ -92,6 +93,8 @@ public sealed partial class PuzzlesSelectorScreen
             ShowChestSpinAdsPopup();
 
         UpdateBoxLabels();
+
+        bool IsPrize(PuzzleItemModel picture) => picture.ID == puzzleId;
     }
 
     /// <summary>Offers one more spin for a video; a player who does not take it goes on to the prize just won.</summary>
@@ -162,6 +165,10 @@ public sealed partial class PuzzlesSelectorScreen
             ["Offer"] = "None",
             ["category.id"] = SelectedId,
         });
-        analyticsManager.SendEvent("chest.purchase.success", new() { ["category.id"] = SelectedId, ["Result"] = puzzleId.ToText() });
+        analyticsManager.SendEvent("chest.purchase.success", new()
+        {
+            ["category.id"] = SelectedId,
+            ["Result"] = puzzleId.ToText(),
+        });
     }
 }

@@ -21,6 +21,8 @@ public sealed partial class PuzzlesSelectorScreen
     /// <summary>Holds the day on which the list was made, which is all that gives its pictures their dates.</summary>
     private DailyCalendar calendar;
 
+    private bool IsCalendarStale => calendar.Today != App.Clock.LocalNow.Date;
+
     public IEnumerable<Wait> DayPreviewsRoutine(int shift)
     {
         yield return Wait.EndOfFrame;
@@ -37,13 +39,14 @@ public sealed partial class PuzzlesSelectorScreen
     private void ListDailyPictures(List<PuzzleItemModel> pictures)
     {
         var byEntry = pictures.ToLookup(picture => new DailyEntry(picture.categoryOrig, picture.ID).ToString());
-        _currentMonthlyPuzzles = [.. Catalogue.GetDailyPuzzles().SelectMany(text => byEntry[string.Join(';', text.Split(';').Take(2))].Take(1))];
+        var entries = Catalogue.GetDailyPuzzles().Select(text => string.Join(';', text.Split(';').Take(2)));
+        _currentMonthlyPuzzles = [.. entries.SelectMany(entry => byEntry[entry].Take(1))];
         calendar = new DailyCalendar(App.Clock.LocalNow.Date, _currentMonthlyPuzzles.Count);
     }
 
     private IEnumerable<Wait> DailyRoutine()
     {
-        if (calendar.Today != App.Clock.LocalNow.Date)
+        if (IsCalendarStale)
             LoadPuzzlesDataFromStorage();
 
         BeginTab(PUZZLES_DAY);
@@ -61,8 +64,11 @@ public sealed partial class PuzzlesSelectorScreen
             StartRoutine(DayPreviewsRoutine(puzzlesScrollView.TargetElement));
     }
 
-    private PictureRequest PreloadRequestFor(PuzzleItemModel picture) =>
-        new("puzzle_preload", UrlGenerator.GetImageUrl(Catalogue.GetCategory(picture.category)!, picture.ID), picture.categoryOrig, picture.ID);
+    private PictureRequest PreloadRequestFor(PuzzleItemModel picture)
+    {
+        var url = UrlGenerator.GetImageUrl(Catalogue.GetCategory(picture.category)!, picture.ID);
+        return new PictureRequest("puzzle_preload", url, picture.categoryOrig, picture.ID);
+    }
 
     private void JumpToToday()
     {

@@ -19,6 +19,7 @@ public sealed partial class PuzzlesSelectorScreen
         ShowChestButtons(Catalogue.SelectedCategory is { IsLocal: false, IsPackPurchased: false });
         ClearPuzzlesProvider();
         UpdateBoxLabels();
+        ShowCounters(Catalogue.SelectedCategory is { } category ? puzzlesProgresses.StarsIn(category) : 0, SelectedPictures);
         foreach (var picture in InDisplayOrder(SelectedPictures))
             SpawnTile(picture);
 
@@ -33,7 +34,8 @@ public sealed partial class PuzzlesSelectorScreen
         if (Catalogue.SelectedCategory is not { } category)
             return;
 
-        boxCategoryNameLabel.Text = boxPremiumNameLabel.Text = _localization.Find(LocaleHelper.GetCategoryLocaleName(category.BundleName));
+        boxCategoryNameLabel.Text = boxPremiumNameLabel.Text =
+            _localization.Find(LocaleHelper.GetCategoryLocaleName(category.BundleName));
         boxPremiumPriceLabel.Text = category.PremiumPrice.ToText();
     }
 

@@ -13,6 +13,14 @@ public sealed partial class PuzzlesSelectorScreen
     private Routine? picturePreviewsRoutine;
     private Routine? categoryPreviewsRoutine;
 
+    private string? ReportedPlace => lastState switch
+    {
+        PUZZLES_PREMIUM_PACK => "premium",
+        PUZZLES_PACK => "category",
+        PUZZLES_DAY => "daily",
+        _ => null,
+    };
+
     public void OnPuzzleOnScreen(int index)
     {
         if (coldStart || index < 0 || index >= PictureTiles.Count)
@@ -81,7 +89,8 @@ public sealed partial class PuzzlesSelectorScreen
         }
     }
 
-    private void RearmPicturesOutOfView() => _puzzlePicturesActiveProvider.ForEach(tile => tile.visibilityEventSended &= tile.IsOnCamera());
+    private void RearmPicturesOutOfView() =>
+        _puzzlePicturesActiveProvider.ForEach(tile => tile.visibilityEventSended &= tile.IsOnCamera());
 
     private void ReportIfNewlyVisible(PuzzleSelectorListItem tile)
     {
@@ -99,7 +108,7 @@ public sealed partial class PuzzlesSelectorScreen
         if (lastState is PUZZLES_DAY)
             parameters["available"] = Bit(!tile.IsDarknessActive);
 
-        if (lastState switch { PUZZLES_PREMIUM_PACK => "premium", PUZZLES_PACK => "category", PUZZLES_DAY => "daily", _ => null } is { } place)
+        if (ReportedPlace is { } place)
             parameters["place"] = place;
 
         analyticsManager.SendEvent("show.image", parameters);

@@ -32,7 +32,8 @@ public sealed partial class PuzzlesSelectorScreen
             return false;
 
         var keys = ProgressBook.KeysOf(categories, PieceCounts);
-        saveManager.LoadGamePlayProgresses(keys, stored => CreateProgressesList(keys, stored), () => CreateProgressesList(keys, null));
+        saveManager.LoadGamePlayProgresses(
+            keys, stored => CreateProgressesList(keys, stored), () => CreateProgressesList(keys, null));
         Catalogue.LoadDailyPuzzles();
         return UpdateData();
     }
@@ -68,7 +69,10 @@ public sealed partial class PuzzlesSelectorScreen
             D.Log("START UPDATING PROGRESSES");
 
         yield return Wait.EndOfFrame;
-        yield return Wait.For(ShowsCategories ? RefreshCategoryTiles() : lastState is PUZZLES_DAY ? RefreshDailyTiles() : RefreshPictureTiles());
+        yield return Wait.For(
+            ShowsCategories ? RefreshCategoryTiles()
+            : lastState is PUZZLES_DAY ? RefreshDailyTiles()
+            : RefreshPictureTiles());
 
         if (lastState is PUZZLES_COMPLETED or PUZZLES_IN_PROGRESS)
             SortByProgress();
@@ -121,7 +125,7 @@ public sealed partial class PuzzlesSelectorScreen
 
     private void SortByProgress()
     {
-        var ordered = PictureTiles.OrderByDescending(tile => tile.GetProgressVisibility()).ThenByDescending(tile => tile.GetProgress()).ToList();
+        var ordered = PictureTiles.OrderByDescending(tile => (tile.GetProgressVisibility(), tile.GetProgress())).ToList();
         if (!ordered.SequenceEqual(PictureTiles))
             SortPictureTiles(ordered.Select(tile => tile.Model));
     }

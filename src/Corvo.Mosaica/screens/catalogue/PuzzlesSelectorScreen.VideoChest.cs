@@ -63,7 +63,8 @@ public sealed partial class PuzzlesSelectorScreen
 
     private void LoadVideoTimer()
     {
-        if (double.TryParse(App.Preferences.GetString(PreferenceKeys.LastFreePuzzle, ""), CultureInfo.InvariantCulture, out var end)
+        var stored = App.Preferences.GetString(PreferenceKeys.LastFreePuzzle, "");
+        if (double.TryParse(stored, CultureInfo.InvariantCulture, out var end)
             && Math.Abs(end) <= ConvertToUnixTimestamp(DateTime.MaxValue))
         {
             videoTimer = end;

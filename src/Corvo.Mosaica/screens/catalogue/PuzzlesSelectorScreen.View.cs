@@ -96,12 +96,12 @@ public sealed partial class PuzzlesSelectorScreen
         Show(state is PUZZLES_COMPLETED or CATALOG_AVAILABLE or PUZZLES_AVAILABLE_PACK or PUZZLES_IN_PROGRESS, myPuzzlesSelected);
         Show(state is CATALOG_MAIN or PUZZLES_PACK, catalogPuzzlesSelected);
         Show(state is CATALOG_PREMIUM or PUZZLES_PREMIUM_PACK, premiumPuzzlesSelected);
-        SwitchListTab(state is PUZZLES_COMPLETED, myCompletedPuzzlesButton, myCompletedPuzzlesLabel, myCompletedPuzzlesLight);
-        SwitchListTab(state is PUZZLES_IN_PROGRESS, myInProgressPuzzlesButton, myInProgressPuzzlesLabel, myInProgressPuzzlesLight);
-        SwitchListTab(state is CATALOG_AVAILABLE, myAvailablePuzzlesButton, myAvailablePuzzlesLabel, myAvailablePuzzlesLight);
+        MarkList(state is PUZZLES_COMPLETED, myCompletedPuzzlesButton, myCompletedPuzzlesLabel, myCompletedPuzzlesLight);
+        MarkList(state is PUZZLES_IN_PROGRESS, myInProgressPuzzlesButton, myInProgressPuzzlesLabel, myInProgressPuzzlesLight);
+        MarkList(state is CATALOG_AVAILABLE, myAvailablePuzzlesButton, myAvailablePuzzlesLabel, myAvailablePuzzlesLight);
     }
 
-    private void SwitchListTab(bool isSelected, CustomButton button, Label label, Node light)
+    private void MarkList(bool isSelected, CustomButton button, Label label, Node light)
     {
         button.SwitchSprite(isSelected ? selectedButtonSprite : normalButtonSprite);
         label.Color = isSelected ? selectedTextColor : normalTextText;

@@ -102,6 +102,8 @@ public sealed partial class PuzzlesSelectorScreen : BaseScreen
         categoriesScrollView.JumpToElement(category);
         puzzlesScrollView.JumpToElement(picture);
         _video.Preload();
+        if (lastState is PuzzleSelectorState.PUZZLES_DAY && IsCalendarStale)
+            OpenTab(lastState);
     }
 
     protected override void OnCreate() => boxCategoryNameLabel.Text = boxPriceLabel.Text = "";
@@ -169,7 +171,8 @@ public sealed partial class PuzzlesSelectorScreen : BaseScreen
 
     private void AskForRating()
     {
-        if (App.Preferences.GetInt(PreferenceKeys.RateCounter, 0) != WinsBeforeRatePrompt || User.LastRateVer == App.Device.AppVersion)
+        var wins = App.Preferences.GetInt(PreferenceKeys.RateCounter, 0);
+        if (wins != WinsBeforeRatePrompt || User.LastRateVer == App.Device.AppVersion)
             return;
 
         App.Preferences.SetInt(PreferenceKeys.RateCounter, 0);

@@ -128,7 +128,8 @@ public partial class MagneticScroller : Component
 
         var (size, height) = (tile.Rect.Size, content.Rect.Height);
         var pivotCancel = size.X * (Math.Clamp(tile.Pivot.X, 0, 1) - Anchor.Center.X);
-        var inFirstColumn = new Vector2(LeftPadding + (elementsSize.X / 2) + pivotCancel, height * (index % Rows == 0 ? TopRow : BottomRow));
+        var row = index % Rows == 0 ? TopRow : BottomRow;
+        var inFirstColumn = new Vector2(LeftPadding + (elementsSize.X / 2) + pivotCancel, height * row);
         return tile.AnchoredPosition = inFirstColumn + (isVertical
             ? new Vector2(0, -(height + size.Y) / 2 * index)
             : new Vector2((size.X + elementPadding) * (index / Rows), 0));

@@ -88,7 +88,8 @@ public sealed partial class PuzzleSelectorListItem : Component, IClickHandler
         progress.Text = percent.ToText() + "%";
     }
 
-    public int GetProgress() => int.TryParse(progress.Text.TrimEnd('%'), CultureInfo.InvariantCulture, out var percent) ? percent : 0;
+    public int GetProgress() =>
+        int.TryParse(progress.Text.TrimEnd('%'), CultureInfo.InvariantCulture, out var percent) ? percent : 0;
 
     public bool GetProgressVisibility() => progressBg.Node.Active;
 

@@ -21,7 +21,8 @@ public sealed class BrowsingTests
         Visit(app.OpenTab("premium"), ["glass", "cosmos"], PUZZLES_PREMIUM_PACK);
         Visit(app.OpenMyList("available"), ["balloons", "lakes"], PUZZLES_AVAILABLE_PACK);
 
-        Assert.Equal(["CATALOG_MAIN", "CATALOG_PREMIUM", "CATALOG_AVAILABLE"], app.Sent("package.click").Select(click => click["place"]));
+        Assert.Equal(
+            ["CATALOG_MAIN", "CATALOG_PREMIUM", "CATALOG_AVAILABLE"], app.Sent("package.click").Select(click => click["place"]));
 
         static void Visit(TestApp app, string[] categories, PuzzleSelectorState packState)
         {
@@ -109,11 +110,13 @@ public sealed class BrowsingTests
         using var app = TestApp.AfterTutorial().OpenCategory("harbours");
         var first = app.Catalogue.PictureTiles[0];
         List<RecordedEvent> Reports() =>
-            app.Sent("show.image").FindAll(shown => shown["place"] == "category" && shown["puzzle.id"] == first.Model.ID.ToText());
+            app.Sent("show.image")
+                .FindAll(shown => shown["place"] == "category" && shown["puzzle.id"] == first.Model.ID.ToText());
 
         app.Catalogue.OnPuzzleOnScreen(0);
         var report = Assert.Single(Reports());
-        Assert.Equal(("23", "0", "0", null), (report["category.id"], report["completed"], report["started"], report["available"]));
+        Assert.Equal(
+            ("23", "0", "0", null), (report["category.id"], report["completed"], report["started"], report["available"]));
 
         app.WheelTo(app.Catalogue.PictureTiles[^1]).WheelTo(first);
 

@@ -25,7 +25,8 @@ public sealed class DailyTabTests
         using var app = TestApp.AfterTutorial(On(date));
         var tiles = app.Catalogue.PictureTiles;
 
-        Assert.Equal((month, days, first, last), (app.Catalogue.currentMonth.Text, tiles.Count, tiles[0].GetDay(), tiles[^1].GetDay()));
+        Assert.Equal(
+            (month, days, first, last), (app.Catalogue.currentMonth.Text, tiles.Count, tiles[0].GetDay(), tiles[^1].GetDay()));
         Assert.Equal($"{date[8..]}.{date[5..7]}", tiles[today].GetDay());
         Assert.Equal(tiles.Skip(today + 1), tiles.Where(tile => tile.IsDarknessActive));
         Assert.Equal(tiles.Skip(today + 1).Take(1), tiles.Where(tile => tile.GetDay() == "TOMORROW"));
@@ -67,6 +68,18 @@ public sealed class DailyTabTests
     }
 
     [Fact]
+    public void A_night_in_the_background_opens_the_next_day()
+    {
+        using var app = TestApp.AfterTutorial();
+
+        app.Host.Pause();
+        app.Host.Time.Advance(TimeSpan.FromDays(1));
+        app.Host.Resume();
+
+        Assert.NotNull(app.Settle().TapTile(Day(app, "11.03")).Popup);
+    }
+
+    [Fact]
     public void A_new_year_that_began_on_another_tab_shows_when_the_calendar_is_opened()
     {
         using var app = TestApp.AfterTutorial(On("2025-12-31")).OpenTab("catalogue");
@@ -89,7 +102,8 @@ public sealed class DailyTabTests
             Prepare = _ =>
             {
                 App.Preferences.SetString(PreferenceKeys.CurrentMonth, "March");
-                CorvoFileCacheModule.TrySave("MonthlyPuzzlesMarch", $"[{string.Join(',', [.. days.Take(20), entry, .. days.Skip(20)])}]");
+                CorvoFileCacheModule.TrySave(
+                    "MonthlyPuzzlesMarch", $"[{string.Join(',', [.. days.Take(20), entry, .. days.Skip(20)])}]");
             },
         });
 
@@ -111,5 +125,6 @@ public sealed class DailyTabTests
     private static TestSetup On(string date) =>
         new() { Host = new HeadlessOptions { Now = DateTimeOffset.Parse(date + "T12:00+01:00", CultureInfo.InvariantCulture) } };
 
-    private static PuzzleSelectorListItem Day(TestApp app, string label) => app.Catalogue.PictureTiles.Single(tile => tile.GetDay() == label);
+    private static PuzzleSelectorListItem Day(TestApp app, string label) =>
+        app.Catalogue.PictureTiles.Single(tile => tile.GetDay() == label);
 }

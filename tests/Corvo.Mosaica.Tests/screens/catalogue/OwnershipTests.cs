@@ -17,7 +17,9 @@ public sealed class OwnershipTests
 
         Assert.Same(tile, app.PicturesInView[0]);
         Assert.Equal(("☆☆☆☆☆", "1/16", true), (tile.Marks, app.Catalogue.boxPiecesCountLabel.Text, tile.ShowsPicture));
-        Assert.Equal(["balloons", "lakes", "harbours"], app.OpenMyList("available").CategoriesInView.Select(shown => shown.Model.BundleName));
+        Assert.Equal(
+            ["balloons", "lakes", "harbours"],
+            app.OpenMyList("available").CategoriesInView.Select(shown => shown.Model.BundleName));
     }
 
     [Fact]
@@ -48,7 +50,8 @@ public sealed class OwnershipTests
 
         app.OpenCategory("harbours").RunUntil(() => App.Clock.LocalNow.Second == started + 3).Run(0.3);
 
-        Assert.Equal((shown, isReady), (app.Catalogue.BoxVideoChestTimerLabel.Text, app.Catalogue.BoxVideoChestButton.Interactable));
+        Assert.Equal(
+            (shown, isReady), (app.Catalogue.BoxVideoChestTimerLabel.Text, app.Catalogue.BoxVideoChestButton.Interactable));
     }
 
     [Theory]
@@ -78,7 +81,8 @@ public sealed class OwnershipTests
             """));
         Assert.Equal("Free x1", app.OpenTab("catalogue").Catalogue.boxPriceLabel.Text);
 
-        app.Tap("Chest").RunUntil(() => app.Popup?.Node.Find("popup.win.take")?.IsActiveInScene == true).Run(1).Tap("popup.win.take");
+        app.Tap("Chest").RunUntil(() => app.Popup?.Node.Find("popup.win.take")?.IsActiveInScene == true)
+            .Run(1).Tap("popup.win.take");
 
         Assert.Equal((PopupTypes.StartPuzzlePopup, 2), (app.Popup?.popupType, app.Game.PuzzleID));
         Assert.Equal("25 <sprite name=coin> ", app.Catalogue.boxPriceLabel.Text);

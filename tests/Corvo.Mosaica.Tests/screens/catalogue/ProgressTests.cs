@@ -98,7 +98,8 @@ public sealed class ProgressTests
         }
 
         WinTheFifth(0);
-        Assert.Equal((PopupTypes.RateUpGamePopup, 0), (app.Popup?.popupType, App.Preferences.GetInt(PreferenceKeys.RateCounter, -1)));
+        Assert.Equal(
+            (PopupTypes.RateUpGamePopup, 0), (app.Popup?.popupType, App.Preferences.GetInt(PreferenceKeys.RateCounter, -1)));
         app.Tap("popup.rate.action");
         Assert.Equal([AppSettings.Current.StorePage], app.Host.Platform.OpenedUrls);
 

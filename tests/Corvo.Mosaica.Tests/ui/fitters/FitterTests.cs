@@ -72,7 +72,8 @@ public sealed class FitterTests : IDisposable
         host.Step();
 
         Assert.Equal((new(200, 5), new(-5, -58)), (body.OffsetMin, body.OffsetMax));
-        Assert.Equal(Rect.Between(body.WorldRect.Min - new Vector2(1, 0), body.WorldRect.Max + new Vector2(0, 2)), halo.WorldRect);
+        Assert.Equal(
+            Rect.Between(body.WorldRect.Min - new Vector2(1, 0), body.WorldRect.Max + new Vector2(0, 2)), halo.WorldRect);
     }
 
     [Fact]
@@ -95,7 +96,8 @@ public sealed class FitterTests : IDisposable
     [InlineData(LerpedSizeFitter.FitMode.PreferredSize)]
     public void A_lerped_fitter_eases_to_exactly_the_size_of_its_content(LerpedSizeFitter.FitMode mode)
     {
-        var panel = host.Show(Build.On("Panel", new LerpedSizeFitter { horizontalFit = mode }).With(new Label { Text = "A long caption" })).Node;
+        var panel = host.Show(Build.On("Panel", new LerpedSizeFitter { horizontalFit = mode })
+            .With(new Label { Text = "A long caption" })).Node;
         var hint = Layout.Measure(panel, Axis.Horizontal);
         var goal = mode == LerpedSizeFitter.FitMode.MinSize ? hint.Min : hint.Preferred;
 

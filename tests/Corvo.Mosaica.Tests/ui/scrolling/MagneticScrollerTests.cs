@@ -119,7 +119,8 @@ public sealed class MagneticScrollerTests : IDisposable
         var content = new Node("Content").Holding(Enumerable.Range(0, tiles).Select(_ => new Node("Tile")));
         var viewport = new Node("Strip").With(new Image()).Size(width, 400).Holding(content);
         strip = host.Show(viewport.Add(new MagneticScroller { content = content, viewport = viewport, fitToViewport = false }));
-        strip.SwipeDetect.swipeEvents = [new(Swipe.Left, strip.ScrollForward), new(Swipe.Up, strip.ScrollForward), new(Swipe.Right, strip.ScrollBack)];
+        strip.SwipeDetect.swipeEvents =
+            [new(Swipe.Left, strip.ScrollForward), new(Swipe.Up, strip.ScrollForward), new(Swipe.Right, strip.ScrollBack)];
         strip.OnSelectElement.Listen(selected.Add);
         strip.Restart();
     }

@@ -16,7 +16,7 @@ public sealed class WidgetTests : IDisposable
     [InlineData(24, true, 1)]
     [InlineData(25, true, 0)]
     [InlineData(0, false, 0)]
-    public void A_press_always_animates_but_clicks_only_when_enabled_and_released_nearby(float shift, bool interactable, int expected)
+    public void A_press_always_animates_but_clicks_only_if_enabled_and_let_go_nearby(float shift, bool interactable, int expected)
     {
         var button = Started(Build.On("Button", new CustomButton { Interactable = interactable }).With(new Image()).Size(200));
         var clicks = 0;
@@ -49,7 +49,8 @@ public sealed class WidgetTests : IDisposable
     public void A_disabled_material_covers_every_image_of_the_button()
     {
         var (grey, icon) = (new Material(), Build.On("Icon", new Image()));
-        var button = Started(Build.On("Button", new CustomButton { disabledMaterial = grey, Interactable = false }).With(new Image()).Holding(icon));
+        var button = Started(Build.On("Button", new CustomButton { disabledMaterial = grey, Interactable = false })
+            .With(new Image()).Holding(icon));
         Assert.Equal((grey, Color.White), (icon.Material, button.skin!.Color));
 
         button.Interactable = true;
@@ -61,7 +62,8 @@ public sealed class WidgetTests : IDisposable
     public void A_counter_shows_only_numbers_above_zero()
     {
         var badge = Build.On("Badge", new Label());
-        var button = Started(Build.On("Button", new CountCustomButton { counterLabel = badge, counterHolder = badge.Node }).Holding(badge));
+        var button = Started(Build.On("Button", new CountCustomButton { counterLabel = badge, counterHolder = badge.Node })
+            .Holding(badge));
         Assert.False(badge.Node.Active);
 
         button.SetCounter(7);
@@ -145,7 +147,8 @@ public sealed class WidgetTests : IDisposable
     [InlineData(3, 0)]
     public void Fonts_alternate_only_between_two(int fonts, int indexAfterOne)
     {
-        var switcher = Started(Build.On("Text", new LabelFontSwitcher { fontAssets = [.. Enumerable.Repeat(Font.Bold, fonts)] }).With(new Label()));
+        var switcher = Started(
+            Build.On("Text", new LabelFontSwitcher { fontAssets = [.. Enumerable.Repeat(Font.Bold, fonts)] }).With(new Label()));
 
         switcher.SwitchFont();
         Assert.Equal(indexAfterOne, switcher.SelectedIndex);
@@ -165,7 +168,8 @@ public sealed class WidgetTests : IDisposable
     public void A_reel_stops_once_and_exactly_at_its_final_point()
     {
         var content = new Node();
-        var reel = Started(Build.On("Reel", new RouletteScrollView { Content = content, Axis = Axis.Horizontal }).Holding(content));
+        var reel = Started(Build.On("Reel", new RouletteScrollView { Content = content, Axis = Axis.Horizontal })
+            .Holding(content));
         var stops = 0;
         reel.OnStopped.Listen(() => stops++);
 

@@ -72,8 +72,10 @@ public sealed class ProgressBook
         var (category, picture, pieces, rotated) = (fields[0], fields[1], fields[2], fields[3] == 1);
         var started = int.TryParse(placedText, CultureInfo.InvariantCulture, out var placed);
         var progress = started ? Math.Clamp(placed / (float)pieces, LeastProgress, 1) : 0;
-        return new PuzzleItemProgressModel(category, picture, pieces, rotated, progress, !started && saves.CheckCompleted(gameKey), started);
+        var completed = !started && saves.CheckCompleted(gameKey);
+        return new PuzzleItemProgressModel(category, picture, pieces, rotated, progress, completed, started);
     }
 
-    private IEnumerable<PuzzleItemProgressModel> RecordsOf(PuzzleItemModel picture) => recordsByPicture[(picture.categoryOrig, picture.ID)];
+    private IEnumerable<PuzzleItemProgressModel> RecordsOf(PuzzleItemModel picture) =>
+        recordsByPicture[(picture.categoryOrig, picture.ID)];
 }

@@ -60,7 +60,8 @@ public class CustomButton : Component, IPressHandler
     public void OnPointerUp(PointerEvent pointer)
     {
         tweener?.PlayBackwards();
-        if (pointer.Phase != TouchPhase.Cancelled && Vector2.Distance(pointer.Position, pressPoint) <= PossibleClickShiftThreshould)
+        var shift = Vector2.Distance(pointer.Position, pressPoint);
+        if (pointer.Phase != TouchPhase.Cancelled && shift <= PossibleClickShiftThreshould)
             Click();
     }
 
