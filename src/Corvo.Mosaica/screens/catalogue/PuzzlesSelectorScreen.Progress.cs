@@ -1,5 +1,4 @@
 using Corvo.Mosaica.Gameplay.Data;
-using Corvo.Mosaica.Managers.Puzzles;
 using Corvo.Mosaica.Models;
 using Corvo.Mosaica.UI.ListItems;
 using static Corvo.Mosaica.UI.Screens.PuzzleSelectorState;

@@ -1,5 +1,4 @@
 using Advertise;
-using Advertise.Signals;
 using Corvo.Mosaica.Core.Managers;
 using Corvo.Mosaica.Core.Managers.Impl;
 using Corvo.Mosaica.Core.Models;

@@ -1,10 +1,8 @@
 using System.Globalization;
 using Corvo.Mosaica.Assets.Templates;
 using Corvo.Mosaica.Core.Managers.Impl;
-using Corvo.Mosaica.Core.Models;
 using Corvo.Mosaica.Data;
 using Corvo.Mosaica.UI.ListItems;
-using Corvo.Mosaica.UI.Screens;
 using Corvo.Utils;
 using Pinnaval.Testing;
 
