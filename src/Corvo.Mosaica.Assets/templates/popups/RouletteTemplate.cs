@@ -2,7 +2,6 @@ using Corvo.Mosaica.UI.Components;
 using Corvo.Mosaica.UI.Popups;
 using Corvo.Mosaica.UIHelpers;
 using Corvo.Utils;
-using static Corvo.Mosaica.Assets.Templates.Flourishes;
 using static Corvo.Mosaica.Assets.Templates.Kit;
 
 namespace Corvo.Mosaica.Assets.Templates;
@@ -32,15 +31,8 @@ public static class RouletteTemplate
     private static readonly Sprite Rail =
         new ShapeSprite { Fill = Theme.Wood, FillBottom = Theme.WoodDeep, Outline = Theme.GoldDeep, OutlineWidth = 2 };
 
-    private static readonly Sprite GiltFrame = new ShapeSprite
-    {
-        Fill = Theme.GoldLight,
-        FillBottom = Theme.GoldDeep,
-        CornerRadius = Theme.LargeCorner,
-        Shadow = Theme.Shadow,
-        ShadowBlur = 2 * Theme.Unit,
-        ShadowDrop = Theme.Unit,
-    };
+    private static readonly Sprite GiltFrame =
+        new ShapeSprite { Fill = Theme.GoldLight, FillBottom = Theme.GoldDeep, CornerRadius = Theme.LargeCorner };
 
     private static readonly Sprite Pointer = new VectorSprite(
         new Vector2(24, 32),
@@ -55,7 +47,7 @@ public static class RouletteTemplate
             Loading(out var bar, out var cancel).As(out var loading),
             Rolling(out var reel, out var suspense).As(out var rolling),
             TakingSurface().Named("Prize").Hidden().As(out var prize).Holding(
-                Sunburst.Turning(130 * Theme.Unit).At(Anchor.Center, y: PrizeRise).As(out var rays),
+                Radiance().As(out var rays),
                 Headline(Text()).At(Anchor.Center, y: PrizeRise + (PrizeHeight / 2) + (7 * Theme.Unit)).As(out var title),
                 Framed(Picture().As(out var picture)),
                 TakingSurface().Hidden().As(out var duplicate)
@@ -149,6 +141,12 @@ public static class RouletteTemplate
                     bulb.Color = Color.Lerp(Theme.GoldLight, Theme.AccentDeep, (round + (index / (float)BulbsPerWave)) % 1);
             }));
     }
+
+    // Turning rays of this size would repaint the whole screen for as long as the player admires the prize.
+    private static Image Radiance() => Sunburst.Still(130 * Theme.Unit)
+        .Do(rays => rays.Color = Color.White.WithOpacity(0.65f))
+        .At(Anchor.Center, y: PrizeRise)
+        .With(new Entrance { StartScale = 0.2f, Seconds = 0.9f });
 
     private static Label Headline(Label label) =>
         label.Bold().Size(PrizeWidth, 9 * Theme.Unit).Do(_ => (label.Color, label.FontSize) = (Theme.GoldLight, HeadlineText));

@@ -1,4 +1,3 @@
-using Corvo.Mosaica.Content;
 using Corvo.Mosaica.Managers.Puzzles;
 using Corvo.Mosaica.Models;
 using Corvo.Mosaica.UI.Components;

@@ -1,6 +1,5 @@
 using Autofac;
 using Corvo.Mosaica.Core.Models;
-using Corvo.Mosaica.Data;
 using Corvo.Mosaica.UI.Popups;
 using Ostrel.Localization;
 using Ostrel.Localization.Enums;
