@@ -2,7 +2,6 @@ using Corvo.Mosaica.Managers.Puzzles;
 using Corvo.Mosaica.Models;
 using Corvo.Mosaica.UI.Components;
 using Corvo.Mosaica.UI.Popups;
-using Corvo.Mosaica.UI.Screens;
 using Pinnaval.Testing;
 
 namespace Corvo.Mosaica.Tests.UI.Popups;
@@ -15,7 +14,7 @@ public sealed class ChestTests
         using var app = TestApp.AfterTutorial();
         var coins = app.User.Coins;
 
-        app.OpenPack("harbours").Tap("Chest").TapCorner().Run(2).TapCorner();
+        app.OpenCategory("harbours").Tap("Chest").TapCorner().Run(2).TapCorner();
         var prize = Prize(app);
         app.RunUntil(() => app.Sent("chest.steps.stopped").Count == 1);
         var underPointer = app.All<BoxPuzzlePreviewSetter>().Single(box => box.Node.WorldRect is { Min.X: < 0, Max.X: > 0 });
@@ -42,7 +41,7 @@ public sealed class ChestTests
         using var app = TestApp.AfterTutorial();
         (app.User.Coins, app.User.BoxSpinsCount) = (25, 0);
 
-        AwaitPrize(app.OpenPack("harbours").Tap("Chest"));
+        AwaitPrize(app.OpenCategory("harbours").Tap("Chest"));
         app.Tap("popup.win.take").Tap("popup.buy.watch").WatchVideo();
         var reel = AwaitPrize(app).scrollView;
         app.Tap("popup.win.take");
@@ -59,7 +58,7 @@ public sealed class ChestTests
         using var app = TestApp.AfterTutorial();
         (app.User.Coins, app.User.BoxSpinsCount) = (24, 0);
 
-        Assert.Equal(PopupTypes.NotEnoughMoneyPopup, app.OpenPack("harbours").Tap("Chest").Showing);
+        Assert.Equal(PopupTypes.NotEnoughMoneyPopup, app.OpenCategory("harbours").Tap("Chest").Showing);
         Assert.Equal(PopupTypes.ShopPopup, app.Tap("popup.shop.title").Showing);
         Assert.Equal((24, false), (app.User.Coins, app.IsBlocked));
     }
@@ -70,15 +69,15 @@ public sealed class ChestTests
         using var app = TestApp.AfterTutorial();
         var before = (app.User.Coins, app.User.BoxSpinsCount);
 
-        Assert.Null(app.OpenPack("harbours").Tap("VideoChest").LeaveVideo().Showing);
+        Assert.Null(app.OpenCategory("harbours").Tap("VideoChest").LeaveVideo().Showing);
         AwaitPrize(app.Run(3).Tap("VideoChest").WatchVideo());
         app.Tap("popup.win.take");
         Assert.Equal((before, PopupTypes.StartPuzzlePopup), ((app.User.Coins, app.User.BoxSpinsCount), app.Showing));
 
         app.Restart(whileClosed: () => app.Host.Time.Advance(TimeSpan.FromMinutes(239)));
-        app.OpenPack("harbours").Tap("VideoChest").Run(6);
+        app.OpenCategory("harbours").Tap("VideoChest").Run(6);
         Assert.Null(app.Showing);
-        Assert.StartsWith("00:", app.All<PuzzlesSelectorScreen>()[0].BoxVideoChestTimerLabel.Text);
+        Assert.StartsWith("00:", app.Catalogue.BoxVideoChestTimerLabel.Text);
 
         app.Host.Time.Advance(TimeSpan.FromMinutes(1));
         app.Run(0.5).Tap("VideoChest").WatchVideo();
@@ -89,7 +88,7 @@ public sealed class ChestTests
     public void A_spin_whose_pictures_do_not_come_can_be_left_after_ten_seconds_and_costs_nothing()
     {
         using var app = TestApp.AfterTutorial();
-        app.Tap("catalogue.tab.catalogue").Run(1).Host.Platform.IsNetworkReachable = false;
+        app.OpenTab("catalogue").Host.Platform.IsNetworkReachable = false;
         app.Host.Platform.Http = new HttpClient(new Unplugged());
 
         app.Tap("Chest").Run(9);

@@ -1,8 +1,6 @@
 using Corvo.Mosaica.Assets.Templates;
 using Corvo.Mosaica.Managers.Puzzles;
 using Corvo.Mosaica.Models;
-using Corvo.Mosaica.UI.ListItemRenderers;
-using Corvo.Mosaica.UI.ListItems;
 using Corvo.Mosaica.UI.Popups;
 using Pinnaval.Testing;
 
@@ -36,13 +34,8 @@ internal static class PopupSteps
             return app.Settle();
         }
 
-        public TestApp OpenPack(string bundle) => app
-            .Tap(app.Pack(bundle).IsPremium ? "catalogue.tab.premium" : "catalogue.tab.catalogue")
-            .Tap(app.All<PuzzleCategoryListItem>().Single(tile => tile.Model.BundleName == bundle))
-            .Run(1);
-
         public TestApp TapPicture(PuzzleItemModel picture) =>
-            app.Tap(app.All<PuzzleSelectorListItem>().Single(tile => tile.Model == picture));
+            app.TapTile(app.Catalogue.PictureTiles.Single(tile => tile.Model == picture));
 
         public TestApp TapCorner()
         {

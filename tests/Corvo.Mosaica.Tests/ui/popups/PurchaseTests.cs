@@ -19,7 +19,7 @@ public sealed class PurchaseTests : IDisposable
     {
         app.User.Coins = 50;
 
-        app.OpenPack("harbours").TapPicture(Locked);
+        app.OpenCategory("harbours").TapPicture(Locked);
         Assert.Equal("50", Offer.buyPartsLabel.Text);
         Assert.True(ContentApp.Shows((Offer.previewLoader.preview.Sprite as TextureSprite)?.Texture, Locked.ID));
         app.Tap("Buy");
@@ -36,7 +36,7 @@ public sealed class PurchaseTests : IDisposable
     {
         app.User.Coins = 49;
 
-        app.OpenPack("harbours").TapPicture(Locked).Tap("Buy");
+        app.OpenCategory("harbours").TapPicture(Locked).Tap("Buy");
 
         Assert.Equal((49, false, PopupTypes.ShopPopup), (app.User.Coins, Locked.IsPurchased, app.Showing));
         Assert.Null(app.Tap("Close").Showing);
@@ -46,7 +46,7 @@ public sealed class PurchaseTests : IDisposable
     public void Only_whole_videos_count_towards_a_picture_and_the_count_outlasts_a_crash()
     {
         var coins = app.User.Coins;
-        app.OpenPack("harbours").TapPicture(Locked);
+        app.OpenCategory("harbours").TapPicture(Locked);
         Assert.Equal("x2", Offer.buyAdsLabel.Text);
 
         app.Tap("Watch").LeaveVideo();
@@ -55,7 +55,7 @@ public sealed class PurchaseTests : IDisposable
         app.Run(3).Tap("Watch").WatchVideo();
         Assert.Equal("x1", Offer.buyAdsLabel.Text);
 
-        app.Restart(crash: true).OpenPack("harbours").TapPicture(Locked);
+        app.Restart(crash: true).OpenCategory("harbours").TapPicture(Locked);
         Assert.Equal("x1", Offer.buyAdsLabel.Text);
         Assert.False(Locked.IsPurchased);
 
@@ -72,7 +72,7 @@ public sealed class PurchaseTests : IDisposable
         (app.User.Coins, app.User.Parts) = (300, 7);
         var pack = app.Pack("cosmos");
 
-        app.OpenPack("cosmos").TapPicture(pack.Puzzles[^1]);
+        app.OpenCategory("cosmos").TapPicture(pack.Puzzles[^1]);
         Assert.Superset(new HashSet<string> { "Cosmos", "100" }, app.PopupTexts.ToHashSet());
         app.Tap("Buy");
         Assert.Equal((PopupTypes.ShopPopup, 7, false), (app.Showing, app.User.Parts, pack.HasPurchasedPuzzles));
