@@ -12,6 +12,7 @@ public static class Gallery
         ["balloons"] = new Balloons.BalloonPainter(),
         ["lakes"] = new Lakes.LakePainter(),
         ["harbours"] = new Harbours.HarbourPainter(),
+        ["gardens"] = new Gardens.GardenPainter(),
         ["reefs"] = new Reefs.ReefPainter(),
         ["mandalas"] = new Mandalas.MandalaPainter(),
         ["glass"] = new Glass.GlassPainter(),
