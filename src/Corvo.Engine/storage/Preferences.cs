@@ -63,7 +63,8 @@ public sealed class Preferences
             foreach (var entry in document.RootElement.EnumerateObject())
                 values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
         }
-        catch (Exception damage) when (damage is JsonException or InvalidOperationException or FormatException)
+        catch (Exception damage)
+            when (damage is JsonException or InvalidOperationException or FormatException || AtomicFile.IsDiskFailure(damage))
         {
             values.Clear();
             AtomicFile.KeepAside(path);

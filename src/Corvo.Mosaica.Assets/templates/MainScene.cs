@@ -60,6 +60,7 @@ public sealed record MainScene(Node Root, IModule[] Installers)
                 listItemTemplates = new ListItemTemplates { giftListItemTemplate = SocialTemplates.GiftRow },
             },
             new GameConfigInstaller(ShippedShop.Create()),
+            new GameManagerInstaller { gameManager = gameManager },
             new GameSceneInstaller(new PuzzleLightnessMatcher(Theme.Glow)),
             new NavigationInstaller(screens),
             new PopupsInstaller

@@ -19,7 +19,6 @@ public sealed class LocalizationProvider(
         catch (InvalidOperationException)
         {
             D.ErrorFormat("[Localization] Can't get translate \"{0}\"", domainKey);
-            D.ErrorFormat("[Localization] Can't get translate \"{0}\"", domainKey);
             throw;
         }
     }

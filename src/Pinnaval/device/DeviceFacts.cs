@@ -19,6 +19,7 @@ internal static class DeviceFacts
         Model = $"Desktop {RuntimeInformation.RuntimeIdentifier}",
         MemoryMb = SDL_GetSystemRAM(),
         ProcessorCount = Environment.ProcessorCount,
+        ProcessorMhz = ProcessorSpeed.Detect(),
         MaxTextureSize = window.Display.MaxTextureSize,
         Language = SystemLanguage.Detect(),
         UniqueId = AnonymousId(Path.Combine(dataDirectory, IdFileName), log),

@@ -35,6 +35,18 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_will_not_open_is_kept_aside_too()
+    {
+        // Permissions would not stop the root user; a lock stops everyone.
+        using var locked = new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.None);
+
+        host.Restart();
+
+        Assert.True(File.Exists(FilePath + ".damaged"));
+        Assert.Single(host.Platform.Errors);
+    }
+
+    [Fact]
     public void A_save_that_the_disk_refuses_leaves_the_old_file_and_is_made_up_for_later()
     {
         App.Preferences.SetInt("coins", 1);

@@ -37,7 +37,7 @@ public sealed class ShippedSettingsTests
         Assert.Equal(Enum.GetValues<Language>(), ShippedGameSettings.Create().AvailableLanguages.Select(entry => entry.Locale));
 
     [Fact]
-    public void The_packaged_catalogue_loads_and_every_picture_in_it_has_a_price()
+    public void The_packaged_catalogue_begins_free_mixes_its_rarities_and_has_a_price_for_every_picture()
     {
         using var host = new HeadlessHost();
         CatalogueResources.AddTo(App.Resources);
@@ -48,8 +48,11 @@ public sealed class ShippedSettingsTests
 
         catalogue.LoadCategories();
 
-        var pictures = catalogue.GetCategories().SelectMany(category => category.Puzzles).ToList();
-        Assert.NotEmpty(pictures);
+        var categories = catalogue.GetCategories();
+        var pictures = categories.SelectMany(category => category.Puzzles).ToList();
+        Assert.Equal((1, 19, true), (categories[0].ID, categories[0].CategoryId, categories[0].IsFree));
+        Assert.Equal((2, 2, 8), (categories.Count(each => each.IsFree), categories.Count(each => each.IsPremium), categories.Count));
+        Assert.Equal(Enum.GetValues<RarityPictureType>(), pictures.Select(picture => picture.RarityType).Distinct().Order());
         Assert.All(pictures, picture => Assert.NotNull(prices.GetAndCachePriceInfo<PuzzlePrice>(picture)));
     }
 }

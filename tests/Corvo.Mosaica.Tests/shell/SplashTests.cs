@@ -20,16 +20,13 @@ public sealed class SplashTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void Remote_parameters_take_effect_in_the_same_run_and_leave_the_players_own_state_alone()
+    public void Remote_parameters_take_effect_in_the_same_run_until_the_server_takes_them_back()
     {
         var days = Enumerable.Repeat(new { category_id = 77, puzzle_id = 2 }, 31);
         Serve(new()
         {
             ["BoxPrice"] = "40",
             ["PremiumPrice"] = "7",
-            ["UserCoins"] = "999",
-            ["isTutorComplete"] = "",
-            ["tutor_scenario_Chest"] = "1",
             ["PuzzleRewards"] = """{"difficulties":[{"strict_reward":111,"rotated_reward":222}]}""",
             ["CategoriesParams"] = """{"categories":[{"id":9,"category_id":77,"puzzlesCount":3,"bundleName":"lakes"}]}""",
             ["MonthlyPuzzles"] = JsonSerializer.Serialize(
@@ -43,7 +40,6 @@ public sealed class SplashTests : IDisposable
         Assert.Equal(["77;2"], app.Get<IPuzzlesManager>().GetDailyPuzzles().Distinct());
         Assert.Equal(40, app.Get<IGameShopManager>().ShopSettings.chestSpinPrice.Price);
         Assert.Equal(111, app.Get<StartPuzzleSettingsModel>().GetRewardForLevel(DifficultyNames.Newbie, false).rewardValue);
-        Assert.Equal((250, true, false), (app.User.Coins, app.User.IsTutorComplete, App.Preferences.Has("tutor_scenario_Chest")));
         Assert.Single(app.Sent("remote.config.load.success"));
 
         Serve(new() { ["BoxPrice"] = "abc", ["MonthlyPuzzles"] = "" });
@@ -52,6 +48,50 @@ public sealed class SplashTests : IDisposable
         Assert.Equal(25, app.Get<IGameShopManager>().ShopSettings.chestSpinPrice.Price);
         Assert.False(CorvoFileCacheModule.SaveIsExist("MonthlyPuzzlesRemote"));
         Assert.True(CorvoFileCacheModule.SaveIsExist("PuzzleRewards"));
+    }
+
+    [Fact]
+    public void No_parameter_overwrites_or_deletes_the_apps_own_state()
+    {
+        const int Forged = 999;
+        string[] ownState =
+        [
+            "UserCoins", "UserParts", "BoxSpinsCount", "HintPictureCount", "HintPuzzlesCount", "HintPictureCountFree",
+            "HintPuzzlesCountFree", "isTutorComplete", "LastRateVer", "GameSettingsData", "TotalStartGameCounts",
+            "StartPuzzleSettingsModel:assemblyCounter", "CurrentMonth", "DailyPuzzlesType", "LastVer", "app_install",
+            "isDatainfoSent", "LastTimestampStart", "Regage", "LastScreenState", "lastScreenState", "LastFreePuzzle",
+            "RateCounter", "PuzzleStart", "PuzzleComplete", "SliceTutorial", "tutor_scenario_Chest", "CachedRemoved7",
+        ];
+        Serve(ownState.Append("PuzzlePrice").ToDictionary(key => key, _ => Forged.ToText()));
+        using var app = TestApp.AfterTutorial(WithServer);
+
+        Assert.Equal(["PuzzlePrice"], ownState.Append("PuzzlePrice").Where(key => App.Preferences.GetInt(key) == Forged));
+
+        app.User.Coins = 7;
+        Serve(ownState.ToDictionary(key => key, _ => ""));
+
+        Assert.Equal(7, app.Restart().User.Coins);
+    }
+
+    [Fact]
+    public void A_category_that_only_the_servers_know_is_shown_and_played_with_their_pictures()
+    {
+        const string Category = """{"id":9,"category_id":77,"puzzlesCount":1,"isFree":true,"bundleName":"kittens"}""";
+        Serve(new() { ["CategoriesParams"] = $$"""{"categories":[{{Category}}]}""" });
+        using var content = new LoopbackServer(request =>
+            request.Path.Contains("kittens", StringComparison.Ordinal) && request.Path.EndsWith(".jpg", StringComparison.Ordinal)
+                ? new(ContentApp.Jpeg(id: 5, width: 480))
+                : LoopbackReply.NotFound);
+        var setup = WithServer with { Launch = WithServer.Launch with { ContentUrl = new Uri(content.Address + "images/") } };
+        using var app = TestApp.AfterTutorial(setup);
+
+        app.OpenCategory("kittens").TapTile(Assert.Single(app.PicturesInView)).StartPuzzle();
+
+        Assert.Equal("77;1;24;0", app.Game.GetKey());
+        Assert.True(ContentApp.Shows(app.Game.Image, id: 5));
+        Assert.Superset(
+            new HashSet<string> { "/images/categorypreviews/kittens.jpg", "/images/kittens/kittens1_960.jpg" },
+            content.Requests.Select(request => request.Path).ToHashSet());
     }
 
     [Theory]

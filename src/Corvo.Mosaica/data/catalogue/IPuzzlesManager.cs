@@ -31,6 +31,6 @@ public interface IPuzzlesManager
     /// <summary>Brings the calendar of daily pictures up to date.</summary>
     void LoadDailyPuzzles();
 
-    /// <summary>One <see cref="DailyEntry"/> text a day, from 30 days ago to the end of this month.</summary>
+    /// <summary>One <see cref="DailyPuzzle"/> text a day, from 30 days ago to the end of this month.</summary>
     List<string> GetDailyPuzzles();
 }

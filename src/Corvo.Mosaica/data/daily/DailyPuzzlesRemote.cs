@@ -11,8 +11,8 @@ internal sealed record DailyPuzzlesRemote(List<DailyPuzzlesRemote.Month> Months)
     public Month? Find(string monthName) => Months.Find(month => month.Name == monthName);
 
     private static Month ReadMonth(JsonElement json) =>
-        new(json.Text("month"), json.List("puzzles", day => new DailyEntry(day.Int("category_id"), day.Int("puzzle_id"))));
+        new(json.Text("month"), json.List("puzzles", day => new DailyPuzzle(day.Int("category_id"), day.Int("puzzle_id"))));
 
     /// <summary>A month by its English name, with its pictures from the first day on.</summary>
-    public sealed record Month(string Name, List<DailyEntry> Puzzles);
+    public sealed record Month(string Name, List<DailyPuzzle> Puzzles);
 }

@@ -13,7 +13,7 @@ internal sealed class DailySchedule
     private const string CalendarKey = "MonthlyPuzzles";
     private const int PastDaysShown = 30;
 
-    private List<DailyEntry> days = [];
+    private List<DailyPuzzle> days = [];
 
     public List<string> GetShownDays()
     {
@@ -31,10 +31,10 @@ internal sealed class DailySchedule
             ContinueMonth(now, eligible);
     }
 
-    private static List<DailyEntry>? ReadCalendar(string key) =>
-        CorvoFileCacheModule.ReadJson(key, json => json.AsList(entry => DailyEntry.Parse(entry.GetString())));
+    private static List<DailyPuzzle>? ReadCalendar(string key) =>
+        CorvoFileCacheModule.ReadJson(key, json => json.AsList(entry => DailyPuzzle.Parse(entry.GetString())));
 
-    private static List<DailyEntry>? ReadRemoteCalendar(Months now)
+    private static List<DailyPuzzle>? ReadRemoteCalendar(Months now)
     {
         var schedule = CorvoFileCacheModule.ReadJson(RemoteCacheKeys.MonthlyPuzzlesRemote, DailyPuzzlesRemote.Read);
         return schedule?.Find(now.Previous) is { } previous && schedule.Find(now.Current) is { } current
@@ -74,14 +74,14 @@ internal sealed class DailySchedule
         var categories = eligible.Where(category => category.Puzzles.Count > 0).ToArray();
         App.Random.Shuffle(categories);
         var unused = categories
-            .SelectMany(category => category.Puzzles, (category, picture) => new DailyEntry(category.CategoryId, picture.ID))
+            .SelectMany(category => category.Puzzles, (category, picture) => new DailyPuzzle(category.CategoryId, picture.ID))
             .ToHashSet();
         unused.ExceptWith(days);
 
         for (var turn = 0; days.Count < now.DaysOfBoth && unused.Count > 0; turn++)
         {
             var category = categories[turn % categories.Length];
-            var pick = new DailyEntry(category.CategoryId, category.Puzzles[App.Random.Next(category.Puzzles.Count)].ID);
+            var pick = new DailyPuzzle(category.CategoryId, category.Puzzles[App.Random.Next(category.Puzzles.Count)].ID);
             if (unused.Remove(pick))
                 days.Insert(0, pick);
         }

@@ -38,7 +38,7 @@ public sealed partial class PuzzlesSelectorScreen
 
     private void ListDailyPictures(List<PuzzleItemModel> pictures)
     {
-        var byEntry = pictures.ToLookup(picture => new DailyEntry(picture.categoryOrig, picture.ID).ToString());
+        var byEntry = pictures.ToLookup(picture => new DailyPuzzle(picture.categoryOrig, picture.ID).ToString());
         var entries = Catalogue.GetDailyPuzzles().Select(text => string.Join(';', text.Split(';').Take(2)));
         _currentMonthlyPuzzles = [.. entries.SelectMany(entry => byEntry[entry].Take(1))];
         calendar = new DailyCalendar(App.Clock.LocalNow.Date, _currentMonthlyPuzzles.Count);

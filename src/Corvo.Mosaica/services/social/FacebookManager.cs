@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Corvo.Mosaica.Core.Managers.Impl;
 using Corvo.Mosaica.Core.Social.Data;
@@ -11,6 +12,8 @@ public sealed class FacebookManager(ISocialNetwork network, IAnalyticsManager an
     private const string ProfilePictureQuery = "?type=square&width=128&height=128";
 
     private bool _isInitialized;
+
+    public static string FBProfilePictureURLFormat => AppSettings.Current.GraphBaseUrl + "{0}/picture{1}";
 
     public FBProfile? UserProfile { get; private set; }
 
@@ -64,7 +67,7 @@ public sealed class FacebookManager(ISocialNetwork network, IAnalyticsManager an
 
     // The id comes from outside, so it must not be able to steer the path.
     public string GetProfilePicURL(string fbId, string pictureData) =>
-        $"{AppSettings.Current.GraphBaseUrl}{Uri.EscapeDataString(fbId)}/picture{pictureData}";
+        string.Format(CultureInfo.InvariantCulture, FBProfilePictureURLFormat, Uri.EscapeDataString(fbId), pictureData);
 
     public void ShowAppInviteDialog(Action? callback)
     {

@@ -95,6 +95,11 @@ public sealed class PopupsManager : IPopupsManager, IInitializeHook, ITickHook, 
 
     public void RemovePreloaderCallback() => onHide = null;
 
+    public void Validate()
+    {
+        // Nothing is checked ahead of time: a missing template is reported when its popup is asked for.
+    }
+
     private BasePopup? Find(PopupTypes type) => _cachedPopups.Find(popup => popup.popupType == type);
 
     private BasePopup Create(PopupTypes type)

@@ -1,6 +1,7 @@
 using Advertise.Enums;
 using Advertise.Interfaces;
 using Advertise.Network;
+using Corvo.Mosaica.Data;
 using Corvo.Utils;
 
 namespace Advertise.Providers;
@@ -10,7 +11,6 @@ public sealed class AdMobBannerProvider(
     AdMobBannerProvider.Settings settings, AdAnalytics analytics, IAdNetwork network, AdRequest request) : IBannerProvider
 {
     private const string Kind = "mma";
-    private const string FieldViewKey = "FieldViewParam";
     private const int FieldViewWithoutBanner = 1;
     private const float BaselineDpi = 160;
     private static readonly Vector2 BaselineSize = new(300, 50);
@@ -26,7 +26,7 @@ public sealed class AdMobBannerProvider(
             Destroy();
         else if (banner is not null)
             banner.Ad.Show();
-        else if (App.Preferences.GetInt(FieldViewKey, FieldViewWithoutBanner) != FieldViewWithoutBanner)
+        else if (App.Preferences.GetInt(PreferenceKeys.FieldViewParam, FieldViewWithoutBanner) != FieldViewWithoutBanner)
             Create();
     }
 

@@ -3,10 +3,10 @@ using System.Globalization;
 namespace Corvo.Mosaica.Managers.Puzzles;
 
 /// <summary>The picture of one day: its category's catalogue id and its own id, stored as "3;15".</summary>
-public readonly record struct DailyEntry(int CategoryId, int PuzzleId)
+public readonly record struct DailyPuzzle(int CategoryId, int PuzzleId)
 {
     /// <exception cref="FormatException">The text is not an entry.</exception>
-    public static DailyEntry Parse(string? text) =>
+    public static DailyPuzzle Parse(string? text) =>
         text?.Split(';') is [var category, var picture]
         && int.TryParse(category, CultureInfo.InvariantCulture, out var categoryId)
         && int.TryParse(picture, CultureInfo.InvariantCulture, out var puzzleId)
