@@ -51,7 +51,8 @@ public sealed class ShippedSettingsTests
         var categories = catalogue.GetCategories();
         var pictures = categories.SelectMany(category => category.Puzzles).ToList();
         Assert.Equal((1, 19, true), (categories[0].ID, categories[0].CategoryId, categories[0].IsFree));
-        Assert.Equal((2, 2, 8), (categories.Count(each => each.IsFree), categories.Count(each => each.IsPremium), categories.Count));
+        Assert.Equal((2, 2), (categories.Count(each => each.IsFree), categories.Count(each => each.IsPremium)));
+        Assert.Equal(4, categories.Count(each => each is { IsFree: false, IsPremium: false }));
         Assert.Equal(Enum.GetValues<RarityPictureType>(), pictures.Select(picture => picture.RarityType).Distinct().Order());
         Assert.All(pictures, picture => Assert.NotNull(prices.GetAndCachePriceInfo<PuzzlePrice>(picture)));
     }
