@@ -50,8 +50,10 @@ public static class Modelling
         for (var y = box.Top; y <= box.Bottom; y += spacing * 0.87f, row++)
         {
             for (var x = box.Left + row % 2 * spacing / 2; x <= box.Right; x += spacing)
+            {
                 easel.Disc(
                     new Vector2(x, y) + easel.Dice.InDisc(spacing * 0.22f), radius * easel.Dice.Between(0.6f, 1.1f), colour);
+            }
         }
     }
 

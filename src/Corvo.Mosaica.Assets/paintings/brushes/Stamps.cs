@@ -2,15 +2,18 @@ using SkiaSharp;
 
 namespace Corvo.Mosaica.Assets.Paintings;
 
-/// <summary>Paints a small motif a few times over and prints those wherever it recurs, which makes crowds affordable.</summary>
-public sealed class Stamps(Easel easel) : IDisposable
+/// <summary>
+/// Paints a small motif a few times over and prints those wherever it recurs, which makes crowds affordable.
+/// Stamps for an overlay can borrow those of the picture under it.
+/// </summary>
+public sealed class Stamps(Easel easel, Stamps? lender = null) : IDisposable
 {
     /// <summary>A motif is painted round the origin and reaches about this far.</summary>
     public const float Reach = 100;
 
     private const float LargestRadius = 64, Margin = 1.15f;
 
-    private readonly Dictionary<(object Motif, float Radius, int Variant), Easel> sheets = [];
+    private readonly Dictionary<(object Motif, float Radius, int Variant), Easel> sheets = lender?.sheets ?? [];
 
     /// <summary>Equal motifs must paint alike.</summary>
     public void Print(
@@ -33,6 +36,9 @@ public sealed class Stamps(Easel easel) : IDisposable
 
     public void Dispose()
     {
+        if (lender is not null)
+            return;
+
         foreach (var sheet in sheets.Values)
             sheet.Dispose();
     }

@@ -19,18 +19,22 @@ internal sealed partial record Bloom(float HeartRadius, Pigment Heart, params Wh
 
     public void Paint(Easel easel, Pigment colour, Pigment light, float tilt, bool fine)
     {
-        var petals = Petals(easel.Dice, tilt).ToLookup(petal => petal.ShowsInside);
-        var throat = (Throat ?? (colour * colour * colour).Darker(0.42f).Mix(colour, colour.Brightness * 0.25f)) * light;
+        var petals = Petals(easel.Dice, easel.Dice.Angle(), tilt).ToLookup(petal => petal.ShowsInside);
+        var deep = (colour * colour * colour).Darker(0.42f).Mix(colour, colour.Brightness * 0.25f) * light;
+        var throat = Throat * light ?? deep;
+        // The outer whorl's shadow falls on whatever is behind the flower, which may be the sky.
+        Pigment ShadowOf(Petal petal) => deep.Darker(0.25f).Alpha(petal.Whorl == Whorls[0] ? 0.4f : 1);
         foreach (var petal in petals[true])
-            petal.Paint(easel, colour * light, throat, fine);
+            petal.Paint(easel, colour * light, throat, ShadowOf(petal), fine);
         PaintHeart(easel, Heart * light, tilt, fine);
         foreach (var petal in petals[false].Reverse())
-            petal.Paint(easel, colour * light, (colour * colour * light).Darker(0.3f), fine);
+            petal.Paint(easel, colour * light, (colour * colour * light).Darker(0.3f), ShadowOf(petal), fine);
     }
 
-    private IEnumerable<Petal> Petals(Dice dice, float tilt) => Whorls.SelectMany(whorl =>
+    private IEnumerable<Petal> Petals(Dice dice, float turn, float tilt) => Whorls.SelectMany((whorl, ring) =>
     {
-        var start = dice.Angle();
+        // Each whorl fills the gaps of the one beneath it.
+        var start = turn + ring * MathF.PI / whorl.Count;
         return Enumerable.Range(0, whorl.Count)
             .Select(index =>
                 new Petal(whorl, start + (index + dice.Spread(0.16f)) * MathF.Tau / whorl.Count, HeartRadius * 0.7f, tilt, dice))

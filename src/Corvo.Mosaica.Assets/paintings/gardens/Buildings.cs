@@ -6,6 +6,9 @@ namespace Corvo.Mosaica.Assets.Paintings.Gardens;
 /// <summary>What stands in a garden, seen from the front: 200 units wide with the origin under its middle.</summary>
 internal static class Buildings
 {
+    private const string Wings = "M-100 0 V-48 Q-98 -72 -70 -74 H70 Q98 -72 100 -48 V0Z";
+    private const string Nave = "M-36 0 V-76 C-36 -104 -14 -116 0 -118 C14 -116 36 -104 36 -76 V0Z";
+
     private static readonly Pigment Paint = 0xFFFCF0, Brick = 0xB86044, Mortar = 0xC8B49C, Shadow = new(
         0.1f, 0.08f, 0.25f, 0.35f);
 
@@ -17,8 +20,9 @@ internal static class Buildings
         easel.Brickwork(new SKRect(46, -124, 62, -96), 5);
         easel.Box(44, -126, 20, 3, Brick.Darker(0.3f));
         easel.Box(50, -133, 7, 7, 0xD88850);
-        easel.Box(-92, -72, 184, 74, 0xD8C8A8);
-        easel.Courses(new SKRect(-92, -72, 92, 2), new(8, 4.6f), 0xF4E4C0, 0.75f);
+        easel.Box(-92, -72, 184, 74, 0xA89478);
+        easel.Courses(new SKRect(-92, -72, 92, 2), new(8, 4.6f), 0xF4E4C0, 1);
+        easel.Box(-92, -72, 184, 74, new Pigment(1, 0.92f, 0.74f, 0.45f));
         using (easel.At(new(1, 5)))
             easel.Stroke("M-88 -44 H-68 C-64 -76 -32 -76 -28 -44 H28 C32 -76 64 -76 68 -44 H88", Ink.Soft(Shadow, 1.5f), 7);
         foreach (var x in new[] { -48, 48 })
@@ -32,14 +36,15 @@ internal static class Buildings
             easel.Door(0xC83838);
     }
 
-    public static void Greenhouse(Easel easel, Action plants)
+    public static void GreenhouseGlass(Easel easel)
     {
-        const string Wings = "M-100 0 V-48 Q-98 -72 -70 -74 H70 Q98 -72 100 -48 V0Z";
-        const string Nave = "M-36 0 V-76 C-36 -104 -14 -116 0 -118 C14 -116 36 -104 36 -76 V0Z";
         var glass = Ink.Linear(new(-70, -120), new(20, 0), 0xE0F8FF, 0x88C8D8, 0x3C8888, 0x1C5048);
         easel.Fill(Wings, glass);
         easel.Fill(Nave, glass);
-        plants();
+    }
+
+    public static void GreenhouseFrame(Easel easel)
+    {
         easel.Glazing(Wings, -100, 100, spring: -48, top: -74, gather: 0.72f, gap: 36);
         easel.Glazing(Nave, -36, 36, spring: -76, top: -118, gather: 0, gap: 0);
         easel.Brickwork(new SKRect(-101, -13, -14, 2), 6);
@@ -71,8 +76,11 @@ internal static class Buildings
         foreach (var x in new[] { -82, -36, 36, 82 })
             easel.Box(x - 3, -122, 6, 112, Ink.Across(x - 3, x + 3, Paint, Paint, Paint.Darker(0.4f)));
         for (var step = 0; step < 3; step++)
+        {
             easel.Box(-88 - step * 5, step * 5 - 13, 176 + step * 10, 5,
                 Ink.Down(step * 5 - 13, step * 5 - 8, Paint, Paint.Darker(0.45f)));
+        }
+
         easel.Form(Roof, 0x1C4C58, 6, () => easel.Courses(new SKRect(-98, -196, 98, -114), new(7, 5), 0x48A0A0, 1));
         easel.Stroke("M-98 -122 L-40 -115 H40 L98 -122 M-40 -115 Q-12 -152 0 -196 Q12 -152 40 -115 M0 -196 v-14", Paint, 2.4f);
         easel.Disc(new(0, -200), 4, 0xF0C040);
@@ -119,8 +127,10 @@ internal static class Buildings
         easel.Ring(new(33, -82), 7, 0xF0C040, 2.6f);
         var edge = Shapes.Ribbon(frame, _ => 19);
         for (var stone = 0; stone < frame.Length - 1; stone++)
+        {
             easel.Form([edge[stone], edge[stone + 1], edge[^(stone + 2)], edge[^(stone + 1)]],
                 ((Pigment)0xE0D0B0).Varied(easel.Dice, 0.1f), 3);
+        }
     }
 
     public static void Brickwork(this Easel easel, SKRect wall, float brick)
@@ -176,8 +186,11 @@ internal static class Buildings
             easel.Fill(path, Ink.Linear(new(left, top), new(right, 0),
                 [.. Enumerable.Range(0, 9).Select(band => Paint.Alpha(band % 2 * 0.25f))]));
             for (var x = left; x <= right; x += 9)
+            {
                 easel.Stroke([new(x, 0),
                     .. Shapes.Bow(new(x, spring), new(x, Blend.Mix(spring, top, 0.75f)), new(x * gather, top))], Paint, 0.8f);
+            }
+
             for (var y = spring - 28; y < 0; y += 14)
                 easel.Line(new(left, y), new(right, y), Paint, y == spring ? 2 : 0.7f);
             easel.Stroke(path, Paint, 4);

@@ -31,15 +31,16 @@ internal sealed partial class Florist
 
     private void Spire(Easel sheet, Pigment colour)
     {
-        const int Florets = 52;
+        const int Florets = 46;
         var shades = Shades(colour);
         sheet.Line(new(0, -100), new(0, 112), Green(0.5f), 3);
         for (var floret = 0; floret < Florets; floret++)
         {
             float down = MathF.Pow(floret / (float)Florets, 1.2f), across = MathF.Sin(floret * 2.4f);
-            var centre = new Vector2(across * (3 + down * 17), down * 180 - 100);
+            var centre = new Vector2(across * (3 + MathF.Sqrt(down) * 15), down * 180 - 100) + dice.InDisc(1 + down * 4);
             Floret(
-                sheet, centre, 3.6f + MathF.Sqrt(down) * 8, 5, shades, 0.78f - down * 0.15f - across * 0.2f + dice.Spread(0.1f));
+                sheet, centre, 3 + MathF.Sqrt(
+                    down) * dice.Between(6, 10), 5, shades, 0.74f - down * 0.1f - across * 0.2f + dice.Spread(0.2f));
         }
     }
 
@@ -50,7 +51,7 @@ internal sealed partial class Florist
         for (var floret = 0; floret < Florets; floret++)
         {
             float up = floret / (float)Florets, across = MathF.Sin(floret * 2.4f);
-            var centre = new Vector2(across * (2 + up * 23), 100 - MathF.Pow(up, 0.8f) * 195);
+            var centre = new Vector2(across * (2 + MathF.Sin(up * 2.5f) * 23), 100 - MathF.Pow(up, 0.9f) * 195) + dice.InDisc(4);
             var size = 4 + up * 6;
             sheet.Oval(centre + new Vector2(0, size * 0.6f), size * 0.7f, size, Pigment.Along(shades, 0.2f + up * 0.2f));
             sheet.Oval(centre, size, size * 0.8f, Pigment.Along(shades, 0.55f + up * 0.35f - across * 0.15f + dice.Spread(0.1f)));

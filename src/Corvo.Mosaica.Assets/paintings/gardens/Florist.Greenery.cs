@@ -26,12 +26,16 @@ internal sealed partial class Florist
     public void Crown(Vector2 centre, Vector2 radii, Pigment colour)
     {
         const float Clump = 24;
+        // Light passes through pale blossom, which keeps its shade from turning grey.
+        var (glow, translucence) = (colour * colour * Light, Blend.Share(0.55f, 1.05f, colour.Brightness));
+        Pigment[] ramp =
+            [.. daylight.Ramp(colour).Select(shade => shade.Mix(glow, translucence * (1 - shade.Brightness * 0.9f)))];
         var count = (int)(radii.X * radii.Y * 2.6f / (Clump * Clump)) + 2;
         var spots = Enumerable.Range(0, count).Select(index => Shapes.Polar(index * 2.4f, MathF.Sqrt(index / (float)count)));
         foreach (var spot in spots.OrderByDescending(spot => spot.Y))
         {
             var tone = Math.Clamp((int)(1.5f - spot.Y * 1.1f + spot.X * daylight.Side * 0.7f + dice.Spread(0.6f)), 0, 2);
-            var ramp = daylight.Ramp(colour);
+
             Pigment[] colours =
                 [.. Enumerable.Range(0, 3).Select(step => Pigment.Along(ramp, tone * 0.2f + step * 0.3f - 0.05f))];
             stamps.Print((colour, tone), sheet => sheet.Leaves(Vector2.Zero, new(98, 80), colours, 14, daylight.Side),

@@ -48,20 +48,25 @@ internal sealed partial class Florist(Easel easel, Daylight daylight) : IDisposa
             Leaf(easel, dice.Between(0.35f, 0.8f), width: 42);
         }
 
+        easel.Gloom(centre + new Vector2(0.1f, 0.25f) * radius, radius, radius * 0.9f,
+            Green(0).Alpha(Blend.Share(300, 500, centre.Y) * 0.6f));
         Head(bloom, colour, centre, radius, turn);
     }
 
     /// <summary>Leaves and flowers along a line, as on an arch or a wall.</summary>
     public void Climber(Vector2[] line, float girth, Bloom bloom, params Pigment[] colours)
     {
-        foreach (var sun in new[] { 0.2f, 0.65f })
+        var shadow = new Vector2(0.25f, 0.4f) * girth;
+        foreach (var point in line)
+            easel.Gloom(point + shadow, girth * 1.4f, girth * 1.4f, Green(0).Alpha(0.3f));
+        foreach (var sun in new[] { 0.05f, 0.35f, 0.7f })
         {
             foreach (var point in line)
-                Sprig(point + dice.InDisc(girth * 0.7f), girth * dice.Between(0.6f, 0.9f), sun + dice.Spread(0.2f));
+                Sprig(point + dice.InDisc(girth * 0.85f), girth * dice.Between(0.6f, 0.9f), sun + dice.Spread(0.2f));
         }
 
         foreach (var point in line.Concat(line))
-            Head(bloom, dice.Pick(colours), point + dice.InDisc(girth), girth * dice.Between(0.24f, 0.4f), dice.Spread(1));
+            Head(bloom, dice.Pick(colours), point + dice.InDisc(girth), girth * dice.Between(0.28f, 0.46f), dice.Spread(1));
     }
 
     public void Wisteria(Vector2[] line, float length, Pigment colour)
@@ -71,9 +76,12 @@ internal sealed partial class Florist(Easel easel, Daylight daylight) : IDisposa
         foreach (var point in dice.Shuffled(line))
         {
             var (hang, shade) = (length * dice.Between(0.3f, 0.62f), colour.Tone(dice.Roll(-1, 1) * 0.2f));
-            stamps.Print(shade, sheet =>
-                Raceme(sheet, shade), point + new Vector2(dice.Spread(10), hang + dice.Spread(length * 0.2f)), hang);
+            var centre = point + new Vector2(dice.Spread(10), hang + dice.Spread(length * 0.25f));
+            stamps.Print(shade, sheet => Raceme(sheet, shade), centre, hang, dice.Spread(0.08f));
         }
+
+        foreach (var point in line.Where(_ => dice.Chance(0.5f)))
+            Sprig(point + dice.InDisc(length * 0.16f), length * 0.26f, dice.Between(0.6f, 1));
     }
 
     public void Dispose() => stamps.Dispose();
@@ -87,7 +95,7 @@ internal sealed partial class Florist(Easel easel, Daylight daylight) : IDisposa
     private void Blades(Plant plant, Vector2 root, float height)
     {
         stamps.Print(nameof(Sheaf), Sheaf, root - new Vector2(0, height * 0.34f), height * 0.46f, mirrored: dice.Chance(0.5f));
-        Flowering(plant, root, height, count: 6);
+        Flowering(plant, root, height, count: 7);
     }
 
     private void Flowering(Plant plant, Vector2 root, float height, int count)
@@ -96,8 +104,8 @@ internal sealed partial class Florist(Easel easel, Daylight daylight) : IDisposa
         {
             var lean = MathF.Sin(flower * 2.4f + root.X);
             var head = root + new Vector2(lean * 0.38f, flower * 0.5f / count - 1 + dice.Spread(0.05f)) * height;
-            easel.Line(Vector2.Lerp(root, head, 0.45f) + new Vector2(lean * 0.08f * height, 0), head, Green(0.6f),
-                0.4f + height * 0.011f);
+            easel.Line(Vector2.Lerp(root, head, 0.35f) + new Vector2(lean * 0.08f * height, 0), head, Green(0.75f),
+                0.4f + height * 0.013f);
             Head(plant.Bloom, plant.Colour, head, height * plant.Bloom.Size * dice.Between(0.8f, 1.1f), lean * 0.4f);
         }
     }
@@ -111,8 +119,10 @@ internal sealed partial class Florist(Easel easel, Daylight daylight) : IDisposa
             var spot = Shapes.Polar(flower * 2.4f + root.X, MathF.Sqrt((flower - 0.5f) / count));
             var centre = root + (spot * new Vector2(0.43f, 0.3f) - new Vector2(0, 0.6f)) * height;
             if (plant.Growth == Plant.Habit.Globes)
+            {
                 stamps.Print(plant, sheet =>
                     Globe(sheet, plant.Colour * Light), centre, height * dice.Between(0.16f, 0.2f), variants: 1);
+            }
             else
                 Head(plant.Bloom, plant.Colour, centre, height * plant.Bloom.Size * dice.Between(0.75f, 1.1f), spot.X * 0.7f);
         }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Corvo.Mosaica.Assets.Paintings.Gardens;
 
 internal sealed partial class Garden
@@ -23,7 +25,7 @@ internal sealed partial class Garden
         using var sheet = easel.Overlay(Easel.Whole);
         using var beyond = new Garden(sheet, light, horizon);
         compose(beyond);
-        sheet.Box(Easel.Whole, new Ink(air.Alpha(share), Mode: SkiaSharp.SKBlendMode.SrcATop));
+        sheet.Box(Easel.Whole, new Ink(air.Alpha(share), Mode: SKBlendMode.SrcATop));
         easel.Lay(sheet);
         return this;
     }
@@ -57,19 +59,31 @@ internal sealed partial class Garden
     public Garden Bough(Pigment colour, float girth, params (float X, float Y)[] course)
     {
         var line = Along(course, girth * 1.7f);
-        Pigment bark = 0x6C4838;
-        var twigs = line.Select((joint, index) => (Joint: joint,
-            Tip: joint + new Vector2(dice.Spread(2), (index % 3 == 0 ? -1 : 1) * dice.Between(1.2f, 3.6f)) * girth)).ToArray();
+        Pigment bark = 0x7C5440;
+        var onwards = MathF.Sign(line[^1].X - line[0].X);
+        Vector2 Twig(int index) => index == line.Length - 1
+            ? new(onwards * girth / 2, 0)
+            : new Vector2(onwards * dice.Between(0.5f, 2.5f), (index % 3 == 0 ? -1 : 1) * dice.Between(1.2f, 3.4f)) * girth;
+        var twigs = line.Select((joint, index) => (Joint: joint, Tip: joint + Twig(index))).ToArray();
         foreach (var (joint, tip) in twigs)
         {
-            easel.Line(joint, tip, bark, girth * 0.16f);
+            var twig = Shapes.Bow(joint, new(tip.X, Blend.Mix(joint.Y, tip.Y, 0.3f)), tip);
+            easel.Fill(Shapes.Ribbon(twig, share => girth * (0.24f - share * 0.14f)), bark);
             florist.Sprig(tip, girth * 1.9f, dice.Between(0.6f, 1));
         }
 
-        easel.Form(Shapes.Ribbon(line, share => girth * (1.1f - share * 0.8f) * dice.Between(0.9f, 1.1f)), bark, girth * 0.3f);
+        easel.Form(
+            Shapes.Ribbon(line, share => girth * (1.1f - share * 0.9f) * dice.Between(0.85f, 1.15f)), bark, girth * 0.3f, () =>
+        {
+            foreach (var knot in Along(course, 2).Select(point => point + dice.InDisc(girth / 2)))
+                easel.Oval(knot, dice.Between(2, 6), 0.8f, bark.Tone(dice.Spread(0.4f)));
+        });
         foreach (var (_, tip) in twigs.Concat(twigs).Concat(twigs))
+        {
             florist.Head(Bloom.Blossom, colour.Lighter(dice.Below(2) * 0.5f), tip + dice.InDisc(girth * 1.4f),
                 girth * dice.Between(0.75f, 1.1f), dice.Angle());
+        }
+
         return this;
     }
 }

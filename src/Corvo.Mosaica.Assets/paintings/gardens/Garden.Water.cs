@@ -7,6 +7,11 @@ internal sealed partial class Garden
     public Garden Pond(float shore)
     {
         new Mirror(easel, light, shore, 0x147868, chop: 1.3f).Flood();
+        for (var x = 0f; x < Easel.Width; x += dice.Between(10, 34))
+        {
+            easel.Tuft(new(x + 8, shore), dice.Between(12, 26), light.Ramp(0x60A040));
+            easel.Boulder(light, new(x, shore + dice.Between(1, 5)), dice.Between(7, 17), 0xA8A098);
+        }
         return this;
     }
 
@@ -30,8 +35,11 @@ internal sealed partial class Garden
     {
         With(sheet => sheet.Carp(ground, patches), x, y, length, turn);
         for (var ring = 1; ring < 4; ring++)
+        {
             easel.Ring(new Vector2(x, y) + Shapes.Polar(turn, length * 0.46f), ring * 17,
                 Pigment.White.Alpha(0.36f - ring * 0.08f), 1.6f);
+        }
+
         return this;
     }
 

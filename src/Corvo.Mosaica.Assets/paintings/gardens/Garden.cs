@@ -11,6 +11,8 @@ internal sealed partial class Garden(Easel easel, Daylight light, float horizon)
 
     private Func<Vector2, bool> isPaved = _ => false;
 
+    private SKRect Ground => new(0, horizon, Easel.Width, Easel.Height);
+
     public Garden Sky()
     {
         easel.Firmament(light, horizon + 20, heaps: 2);
@@ -21,28 +23,40 @@ internal sealed partial class Garden(Easel easel, Daylight light, float horizon)
     public Garden Woods(float height, params Pigment[] colours)
     {
         for (var x = 0f; x < Easel.Width + 60; x += 95)
+        {
             florist.Crown(
                 new(x, horizon - height * dice.Between(0.2f, 0.55f)), new(64, height * 0.5f), light.Haze.Mix(colours[0], 0.45f));
+        }
+
         for (var x = 20f; x < Easel.Width + 60; x += 125)
+        {
             florist.Crown(
                 new(x + dice.Spread(20), horizon - height * dice.Between(0, 0.2f)), new(60, height * 0.36f), dice.Pick(colours));
+        }
+
+        if (light.ShowsSun)
+            easel.Glow(new(light.SunX, horizon * 0.7f), 260, light.Sky[^1], 0.85f);
         return this;
     }
 
     public Garden Tree(float x, float foot, float height, Pigment colour)
     {
-        Vector2 root = new(x, foot), fork = new(x + dice.Spread(12), foot - height * 0.3f);
-        var boughs = Enumerable.Range(0, 6).Select(bough =>
-            fork + Shapes.Polar(-0.45f - bough * 0.45f, height * (0.36f + bough % 2 * 0.12f)) * new Vector2(0.8f, 1)).ToArray();
-        florist.Crown(fork - new Vector2(0, height * 0.36f), new Vector2(0.26f, 0.18f) * height, colour);
-        foreach (var bough in boughs)
+        const int Boughs = 7;
+        Vector2 root = new(x, foot), fork = new(x + dice.Spread(12), foot - height * 0.24f);
+        Vector2[] tips = [.. Enumerable.Range(0, Boughs).Select(bough =>
+            fork + Shapes.Polar(-0.5f - bough * 0.357f, height * (0.4f + bough % 2 * 0.16f)) * new Vector2(0.8f, 1))];
+        easel.Gloom(root, height * 0.34f, height * 0.05f, florist.Green(0).Alpha(0.6f));
+        florist.Crown(fork - new Vector2(0, height * 0.36f), new Vector2(0.26f, 0.16f) * height, colour);
+        foreach (var tip in tips.Where((_, bough) => bough % 3 != 1))
         {
-            var limb = Shapes.Ribbon(Shapes.Curve([root, fork, bough]), share => height * (0.065f - share * 0.058f));
-            easel.Fill(limb, light.Round(0x6C4C34, x - height * 0.04f, x + height * 0.04f));
+            var elbow = fork + (tip - fork) * new Vector2(0.2f, 0.55f);
+            Limb(Shapes.Bow(fork with { Y = fork.Y + 14 }, elbow, tip), share => height * 0.036f * (1.1f - share));
         }
 
-        foreach (var bough in boughs)
-            florist.Crown(bough, new Vector2(0.15f, 0.09f) * height, colour);
+        var trunk = Shapes.Bow(root, fork with { Y = (foot + fork.Y) / 2 }, fork);
+        Limb(trunk, share => height * (0.045f + 0.045f * MathF.Pow(1 - share, 4)));
+        foreach (var tip in tips)
+            florist.Crown(tip, new Vector2(0.13f, 0.075f) * height, colour);
         return this;
     }
 
@@ -54,16 +68,19 @@ internal sealed partial class Garden(Easel easel, Daylight light, float horizon)
             var (u, v) = Plan(x, y);
             return florist.Green(0.7f + shade.Fractal(u * 0.4f, v * 0.7f, layers: 2) * 0.3f + shade.At(x / 2.3f, y / 5) * 0.12f);
         });
+        for (var x = 0f; x < Easel.Width; x += dice.Between(8, 20))
+            florist.Sprig(new(x, horizon + dice.Spread(5)), dice.Between(9, 15), dice.Next() * 0.7f);
         return this;
     }
 
     /// <summary>Crazy paving that winds from a point to the bottom of the picture, where it has the given width.</summary>
     public Garden Path(float fromX, float fromY, float toX, float width, Pigment stone)
     {
+        var verge = dice.Noise();
         float Margin(float x, float y)
         {
             var share = Blend.Share(fromY, Easel.Height, y);
-            return width / 2
+            return (width / 2 + verge.At(x / 14, y / 7) * 9)
                 * Nearness(y) - MathF.Abs(x - Blend.Mix(fromX, toX, share) + MathF.Sin(share * 5.5f) * (toX - fromX) * 0.3f);
         }
 
@@ -75,16 +92,14 @@ internal sealed partial class Garden(Easel easel, Daylight light, float horizon)
     }
 
     /// <summary>Drifts of plants between two levels. The height is that of a plant at the bottom of the picture.</summary>
-    public Garden Beds(float top, float bottom, float height, params Plant[] plants) =>
-        Bed(new(-20, top, Easel.Width + 20, bottom), height, plants);
-
-    public Garden Bed(SKRect bed, float height, params Plant[] plants)
+    public Garden Beds(float top, float bottom, float height, params Plant[] plants)
     {
+        const float Overhang = 20;
         var turn = dice.Below(plants.Length);
-        for (var y = bed.Top; y <= bed.Bottom; y += height * Nearness(y) * 0.4f)
+        for (var y = top; y <= bottom; y += height * Nearness(y) * 0.4f)
         {
             var size = height * Nearness(y);
-            for (var x = bed.Left + dice.Next() * size * 0.4f; x < bed.Right; x += size * 0.68f)
+            for (var x = dice.Next() * size * 0.4f - Overhang; x < Easel.Width + Overhang; x += size * 0.68f)
             {
                 var root = new Vector2(x, y + dice.Spread(size * 0.1f));
                 turn += dice.Chance(0.6f) ? 1 : 0;
@@ -128,12 +143,18 @@ internal sealed partial class Garden(Easel easel, Daylight light, float horizon)
         return this;
     }
 
-    public Garden Greenhouse(float x, float y, float width, params Plant[] plants) => With(_ => Buildings.Greenhouse(easel, () =>
+    public Garden Greenhouse(float x, float y, float width, params Plant[] plants)
     {
-        florist.Crown(new(0, -62), new(14, 14), 0x48983C);
-        for (var place = -76; place <= 76; place += 19)
-            florist.Grow(dice.Pick(plants), new(place, -10), 40);
-    }), x, y, width);
+        With(Buildings.GreenhouseGlass, x, y, width);
+        florist.Crown(new(x, y - width * 0.3f), new(width * 0.11f, width * 0.14f), 0x48983C);
+        foreach (var (index, root) in Shapes.Sample(10,
+            share => new(x + (share - 0.5f) * width * 0.82f, y - width * 0.06f)).Index())
+        {
+            florist.Grow(plants[index % plants.Length], root, width * 0.17f);
+        }
+
+        return With(Buildings.GreenhouseFrame, x, y, width);
+    }
 
     public Garden Wall(float foot)
     {
@@ -150,15 +171,15 @@ internal sealed partial class Garden(Easel easel, Daylight light, float horizon)
 
     public Garden RoseArch(float x, float y, float width, params Pigment[] colours)
     {
-        var line = Ornaments.ArchLine(new(x, y), width * 0.5f, steps: 22, postHeight: width * 0.65f);
+        var line = Ornaments.ArchLine(new(x, y), width * 0.49f, steps: 28, postHeight: width * 0.65f);
         With(Ornaments.Arch, x, y, width);
-        florist.Climber(line, width * 0.085f + 6, Bloom.Rose, colours);
+        florist.Climber(line, width * 0.07f + 6, Bloom.Rose, colours);
         return this;
     }
 
     public Garden Climber(Bloom bloom, Pigment colour, float girth, params (float X, float Y)[] course)
     {
-        florist.Climber(Along(course, girth * 0.7f), girth, bloom, colour, colour.Lighter(0.3f));
+        florist.Climber(Along(course, girth * 0.55f), girth, bloom, colour, colour.Lighter(0.3f));
         return this;
     }
 
@@ -180,14 +201,14 @@ internal sealed partial class Garden(Easel easel, Daylight light, float horizon)
         easel.Stroke(Along(course, 12), 0x201828, 1.2f);
         foreach (var (index, hook) in Along(course, 62).Index())
             easel.Lantern(hook, dice.Between(11, 16), colours[index % colours.Length]);
-        for (var firefly = 0; firefly < 30; firefly++)
+        for (var firefly = 0; firefly < 14; firefly++)
             easel.Sparkle(dice.InBox(0, horizon - 60, Easel.Width, Easel.Height), dice.Between(3, 8), 0xF0FF88);
         return this;
     }
 
     public void Dispose() => florist.Dispose();
 
-    private SKRect Ground => new(0, horizon, Easel.Width, Easel.Height);
+
 
     private static Vector2[] Along((float X, float Y)[] course, float spacing)
     {
@@ -207,12 +228,26 @@ internal sealed partial class Garden(Easel easel, Daylight light, float horizon)
         var (fromJoint, slab) = slabs.Paving(u, v);
         var sun = 0.5f + Blend.Smooth(-0.3f, 0.1f, slabs.At(u * 0.6f + 7, v * 0.7f)) * 0.35f;
         var face = stone.Mix(0xC89078, slab * 7 % 1 * 0.4f) * (0.8f + slab * 0.25f + slabs.At(x / 3, y / 2) * 0.05f);
-        return light.On(((Pigment)0x405030).Mix(face, Blend.Smooth(0.02f, 0.13f, fromJoint)), sun);
+        return light.On(((Pigment)0x687040).Mix(face,
+            Blend.Smooth(0.01f, 0.09f, fromJoint) * (0.85f + MathF.Min(fromJoint, 0.3f) / 2)), sun);
+    }
+
+    private void Limb(Vector2[] spine, Func<float, float> girthAt)
+    {
+        Pigment bark = 0x7C583C;
+        easel.Fill(Shapes.Ribbon(spine, girthAt), light.On(bark * 0.7f, 0.2f));
+        for (var furrow = 0; furrow < 16; furrow++)
+        {
+            var (joint, across) = (dice.Below(spine.Length - 3), dice.Spread(0.4f));
+            Vector2 On(int index) => spine[index] + new Vector2(across * girthAt(index / (spine.Length - 1f)), 0);
+            easel.Stroke(
+                [On(joint), On(joint + 1), On(joint + 2), On(joint + 3)], light.On(bark, 0.55f + across * light.Side), 1.5f);
+        }
     }
 
     private void Set(Plant plant, Vector2 root, float height)
     {
-        easel.Oval(root - new Vector2(0, height * 0.06f), height * 0.5f, height * 0.2f, florist.Green(0).Alpha(0.6f));
+        easel.Gloom(root - new Vector2(0, height * 0.06f), height * 0.62f, height * 0.26f, florist.Green(0).Alpha(0.8f));
         florist.Grow(plant, root, height);
     }
 }

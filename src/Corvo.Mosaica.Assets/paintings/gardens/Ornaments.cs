@@ -29,8 +29,11 @@ internal static class Ornaments
         easel.Gloom(new(0, -2), 125, 14, new(0, 0.05f, 0.1f, 0.5f));
         easel.Stroke("M-80 -8 V-92 M80 -8 V-92", teal.Darker(0.35f), 7);
         for (var x = -68f; x <= 68; x += 13.6f)
+        {
             easel.Box(x - 3.5f, x * x / 330 - 104, 7, 56 - x * x / 330,
                 Ink.Across(x - 3.5f, x + 3.5f, teal.Lighter(0.3f), teal.Darker(0.2f)));
+        }
+
         easel.Stroke("M-80 -88 Q0 -122 80 -88", teal.Lighter(0.2f), 8);
         easel.Form("M-82 -54 H82 L94 -42 V-34 H-94 V-42Z", teal.Lighter(0.25f), 4);
         easel.Stroke("M-92 0 V-64 L-80 -72 M92 0 V-64 L80 -72", teal, 7);
@@ -106,8 +109,10 @@ internal static class Ornaments
         easel.Box(hook.X - radius * 0.3f, hook.Y, radius * 0.6f, radius * 2.45f, 0x382020);
         easel.Disc(centre, radius, Ink.Radial(centre, radius, 0xFFFCD8, colour.Lighter(0.4f), colour));
         foreach (var rib in new[] { -0.75f, -0.3f, 0.3f, 0.75f })
+        {
             easel.Stroke(Shapes.Arc(centre, radius * rib, radius, -MathF.PI / 2, MathF.PI / 2, steps: 8),
                 colour.Darker(0.3f).Alpha(0.4f), 0.7f);
+        }
     }
 
     private static Ink Round(Pigment colour, float radius) =>

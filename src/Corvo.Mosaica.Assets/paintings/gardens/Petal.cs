@@ -9,25 +9,25 @@ internal sealed class Petal(Whorl whorl, float bearing, float root, float tilt, 
     private readonly float length = whorl.Length * dice.Between(0.92f, 1.05f), lift = whorl.Lift + dice.Spread(0.08f);
     private readonly float frillPhase = dice.Angle(), tone = dice.Spread(0.09f);
 
+    public Whorl Whorl => whorl;
+
     public float Nearness => outwards.Y;
 
     public bool ShowsInside => MathF.Cos(Slope) * view.X > MathF.Sin(Slope) * outwards.Y * view.Y;
 
     private float Slope => lift + whorl.Curl * 0.55f;
 
-    public void Paint(Easel easel, Pigment colour, Pigment throat, bool fine)
+    public void Paint(Easel easel, Pigment colour, Pigment throat, Pigment shadow, bool fine)
     {
         var outline = Shapes.Sample(fine ? 44 : 14, share =>
             At((1 - MathF.Cos(share * MathF.Tau)) / 2, share < 0.5f ? -1 : 1));
         var face = colour.Mix(colour * colour, 0.12f + outwards.X * 0.12f).Tone(tone);
-        if (fine)
-        {
-            easel.Stroke(outline, throat.Darker(0.3f).Alpha(0.1f), 7);
-            easel.Stroke(outline, throat.Darker(0.3f).Alpha(0.2f), 2.6f);
-        }
+        using (easel.At(new(1, 2.5f)))
+            easel.Stroke(outline, Ink.Soft(shadow.Alpha(shadow.A * (fine ? 0.62f : 0.5f)), fine ? 3.2f : 0), fine ? 7 : 8);
 
         var reach = outline.Max(point => Vector2.Distance(point, outline[0]));
-        easel.Fill(outline, Ink.Radial(outline[0], reach, throat, throat.Mix(face, 0.6f), face, face.Lighter(0.3f)));
+        easel.Fill(outline,
+            Ink.Radial(outline[0], reach, throat, throat.Mix(face, 0.4f), throat.Mix(face, 0.85f), face, face.Lighter(0.42f)));
         if (!fine)
             return;
 

@@ -56,22 +56,9 @@ internal static class Corals
         }
     }
 
-    public static void Fan(Easel easel, Pigment colour)
-    {
-        var ramp = Ramp(colour);
-        var twigs = new List<(Vector2 From, Vector2 To, int Order)>();
-        for (var rib = -2; rib <= 2; rib++)
-            Twig(easel.Dice, twigs, new(0, -6), Up + rib * 0.4f, 27 - Math.Abs(rib) * 3.6f, order: 5);
-        easel.Line(new(0, 6), new(0, -6), ramp[1], 4);
-        foreach (var order in twigs.GroupBy(twig => twig.Order).OrderBy(order => order.Key))
-        {
-            // Thousands of twigs drawn one by one would take too long.
-            SKPoint[] ends = [.. order.SelectMany(twig => new SKPoint[] { twig.From, twig.To })];
-            using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 0.75f + order.Key * order.Key * 0.07f };
-            paint.Color = Pigment.Along(ramp, 0.8f - order.Key * 0.09f);
-            easel.Canvas.DrawPoints(SKPointMode.Lines, ends, paint);
-        }
-    }
+    public static void Fan(Easel easel, Pigment colour) => easel.Lace(colour, orders: 4, finest: 0.9f);
+
+    public static void GreatFan(Easel easel, Pigment colour) => easel.Lace(colour, orders: 6, finest: 0.3f);
 
     public static void Plates(Easel easel, Pigment colour)
     {
@@ -104,6 +91,23 @@ internal static class Corals
             easel.Line(Vector2.Lerp(new(0, 8), tip, 0.6f), tip, Pigment.Along(ramp, sun - 0.5f), 11);
             easel.Disc(tip, 5.4f, Ink.Radial(tip - new Vector2(1.5f, 2), 7.5f, Pigment.Along(ramp, sun + 0.25f),
                 Pigment.Along(ramp, sun - 0.05f), Pigment.Along(ramp, sun - 0.4f)));
+        }
+    }
+
+    private static void Lace(this Easel easel, Pigment colour, int orders, float finest)
+    {
+        var ramp = Ramp(colour);
+        var twigs = new List<(Vector2 From, Vector2 To, int Order)>();
+        for (var rib = -2; rib <= 2; rib++)
+            Twig(easel.Dice, twigs, new(0, -6), Up + rib * 0.4f, 33 - orders - Math.Abs(rib) * 3.6f, orders);
+        easel.Line(new(0, 6), new(0, -6), ramp[1], 4);
+        foreach (var order in twigs.GroupBy(twig => twig.Order).OrderBy(order => order.Key))
+        {
+            // Thousands of twigs drawn one by one would take too long.
+            SKPoint[] ends = [.. order.SelectMany(twig => new SKPoint[] { twig.From, twig.To })];
+            using var paint = new SKPaint { IsAntialias = true, StrokeWidth = finest + order.Key * order.Key * 0.05f };
+            paint.Color = Pigment.Along(ramp, 0.82f - order.Key * 0.5f / orders);
+            easel.Canvas.DrawPoints(SKPointMode.Lines, ends, paint);
         }
     }
 

@@ -51,10 +51,13 @@ internal static class Crawlers
             foreach (var edge in Shapes.Arc(new(0, 38), 92, 26, 0, MathF.PI, steps: 12))
                 easel.Line(edge, new(edge.X * 0.4f, 90), shell.Alpha(0.5f), 5);
         });
-        easel.Fill(lip, Ink.Radial(new(0, 34), 95, 0xB84890, shell, 0xFFE8F0));
-        easel.Stroke(lip, 0xFFF4F0, 3);
-        easel.Disc(new(0, 24), 23, Ink.Radial(new(-7, 15), 34, 0xFFFFFF, 0xF8F0F8, 0xB8A8D8));
-        easel.Glow(new(0, 22), 80, 0xFFF0E0, 0.5f);
+        easel.Fill(lip, Ink.Radial(new(0, 34), 95, 0x782878, 0xD868B0, 0x98C0E8, 0xFFE8F0));
+        foreach (var edge in lip.Where((_, index) => index % 3 == 0))
+            easel.Line(Vector2.Lerp(new(0, 34), edge, 0.3f), edge, Pigment.White.Alpha(0.3f), 1);
+        easel.Stroke(lip, 0xFFF4F0, 2.2f);
+        easel.Gloom(new(3, 44), 32, 9, new(0.3f, 0.05f, 0.3f, 0.8f));
+        easel.Disc(new(0, 24), 23, Ink.Radial(new(-7, 15), 34, 0xFFFFFF, 0xF0E4F0, 0x9080C0, 0xD8F0FF));
+        easel.Glow(new(0, 22), 80, 0xFFF0E0, 0.3f);
         easel.Sparkle(new(-9, 13), 20, Pigment.White);
     }
 
@@ -87,10 +90,19 @@ internal static class Crawlers
         foreach (var rib in Enumerable.Range(-6, 13).OrderByDescending(Math.Abs))
         {
             var tip = hinge + Shapes.Polar(rib * 0.2f - MathF.PI / 2) * size;
-            var ink = Ink.Linear(hinge, tip, colour.Darker(0.4f), colour, colour.Lighter(rib % 2 == 0 ? 0.7f : 0.3f));
-            var outline = Shapes.Ribbon(Shapes.Bow(hinge, (hinge + tip) / 2, tip), share => 22 * share * (share < 1 ? 1 : 0.45f));
+            var ink = Ink.Linear(hinge, tip, colour.Darker(0.7f), colour.Mix(0x60C8E8, 0.45f), colour,
+                colour.Lighter(rib % 2 == 0 ? 0.7f : 0.3f));
+            var spine = Shapes.Sample(20, share => Vector2.Lerp(hinge, tip, MathF.Sin(share * MathF.PI / 2)));
+            var outline = Shapes.Ribbon(spine, share =>
+                25 * MathF.Sin(share * MathF.PI / 2) * MathF.Sqrt(1 - MathF.Pow(share, 6)));
+            easel.Stroke(outline, colour.Darker(0.6f).Alpha(0.4f), 2.4f);
             easel.Fill(outline, ink);
-            easel.Stroke(outline, colour.Darker(0.4f).Alpha(0.5f), 1);
+            easel.Stroke(spine.AsSpan(4..17), Pigment.White.Alpha(0.35f), 2.4f);
+            for (var ring = 4; ring < 15; ring++)
+            {
+                easel.Stroke([outline[ring], spine[ring] + (tip - hinge) * 0.025f, outline[^(ring + 1)]],
+                    colour.Darker(0.5f).Alpha(0.2f), 0.7f);
+            }
         }
     }
 }

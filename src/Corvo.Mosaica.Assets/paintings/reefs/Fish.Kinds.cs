@@ -100,6 +100,8 @@ internal sealed partial record Fish
         easel => easel.Stroke("M70 -2 L-60 0", Pearl, 4))
     { Snout = 0.4f, Fork = 1, FinHeight = 7 };
 
+    public static readonly Fish Dusky = Sardine with { Back = Jet, Belly = Jet, Fins = Jet, Trim = Jet, Markings = _ => { } };
+
     public static readonly Fish Queen = new(50, 0x18A8C8, 0xB8E048, 0xF8B820, 0x2868FF, easel =>
     {
         easel.Spots(Flank with { Right = 34 }, 8, 2.4f, 0xFFD030);
@@ -114,10 +116,10 @@ internal sealed partial record Fish
 
     public static readonly Fish Lion = new(32, 0xFFE8D8, Pearl, 0xF0B8A0, 0xA82818, easel =>
     {
-        for (var x = -56; x < 84; x += 12)
-            Band(easel, x, 4 + Math.Abs(x % 5), 0xB83018, 0x681410, bow: -10);
+        for (var x = -56; x < 84; x += 15)
+            Band(easel, x, 2 + Math.Abs(x % 4) * 1.5f, 0xD04018, 0x882010, bow: -10);
     })
-    { Fork = -0.8f, Snout = 0.2f, Finery = Quills };
+    { Fork = -0.8f, FinHeight = 11, Finery = Quills };
 
     private static void Band(Easel easel, float x, float width, Pigment colour, Pigment edge, float bow = -6)
     {
@@ -135,8 +137,10 @@ internal sealed partial record Fish
             Vector2 root = new(44 - share * 56, side * 18), reach = Shapes.Polar(side * (1.15f + share * 1.45f), 86 - share * 8);
             easel.Fill(Shapes.Leaf(root, root + reach, 11), ((Pigment)0xFFC8B0).Alpha(0.6f));
             for (var band = 0; band < Bands; band++)
+            {
                 easel.Line(root + reach * band / Bands, root + reach * (band + 1) / Bands, band % 2 == 0 ? Pearl : 0xA82818,
                     4.4f - band * 0.45f);
+            }
         }
     }
 }

@@ -4,8 +4,10 @@ using Growth = System.Action<Corvo.Mosaica.Assets.Paintings.Easel, Corvo.Mosaica
 namespace Corvo.Mosaica.Assets.Paintings.Reefs;
 
 /// <summary>An underwater scene, built up from the back to the front. A negative length makes an animal face left.</summary>
-internal sealed class Reef(Easel easel, Sea sea) : IDisposable
+internal sealed class Reef(Easel easel, Sea sea, Stamps? lender = null) : IDisposable
 {
+    private const int ColoursPerKind = 3;
+
     private static readonly Growth[] Tall =
         [Corals.Fan, Corals.Staghorn, SoftGrowths.Tubes, SoftGrowths.Carnation, Corals.Staghorn, SoftGrowths.Seagrass,
             Corals.Fan];
@@ -16,16 +18,18 @@ internal sealed class Reef(Easel easel, Sea sea) : IDisposable
         SoftGrowths.Carnation,
     ];
 
+    private static readonly Growth[] Skyline = [Corals.Fan, Corals.Staghorn, Corals.Knobs, Corals.Plates, SoftGrowths.Tubes];
+
     private static readonly Growth[] Strays = [Crawlers.Starfish, Crawlers.Scallop, Crawlers.Urchin];
 
-    private readonly Stamps stamps = new(easel);
+    private readonly Stamps stamps = new(easel, lender);
     private readonly Dice dice = easel.Dice;
 
     /// <summary>Paints a part of the scene that the water veils by a share.</summary>
     public Reef Far(float veil, Action<Reef> compose)
     {
         using var sheet = easel.Overlay(Easel.Whole);
-        using var beyond = new Reef(sheet, sea);
+        using var beyond = new Reef(sheet, sea, stamps);
         compose(beyond);
         sheet.Box(Easel.Whole, sea.Veil(veil).Blended(SKBlendMode.SrcATop));
         easel.Lay(sheet);
@@ -33,15 +37,31 @@ internal sealed class Reef(Easel easel, Sea sea) : IDisposable
     }
 
     /// <summary>Dim reefs and shoals at the edge of sight.</summary>
-    public Reef Distance(float level) => Far(0.8f, far =>
+    public Reef Distance(float level) => Far(0.76f, far =>
     {
         var swell = dice.Noise();
-        far.Ridge([.. Enumerable.Range(0, 9).Select(knot => (knot * 120f, level + swell.At(knot * 0.6f) * 110))]);
+        float Crest(int knot) => level + 10 + swell.At(knot * 0.7f) * 90 - (knot - 4) * (knot - 4) * 8;
+        far.Ridge([.. Enumerable.Range(0, 9).Select(knot => (knot * 120f, Crest(knot)))]);
         for (var shoal = 0; shoal < 4; shoal++)
         {
             var start = dice.InBox(shoal * 240 - 100, 110, shoal * 240, level - 60);
-            far.Shoal(Fish.Trigger, 22, dice.Sign() * 17, (start.X, start.Y), (start.X + 130, start.Y + dice.Spread(70)),
+            far.Shoal(Fish.Dusky, 26, dice.Sign() * 24, (start.X, start.Y), (start.X + 130, start.Y + dice.Spread(70)),
                 (start.X + 260, start.Y));
+        }
+    });
+
+    /// <summary>Small parties of mixed fish, spread through the open water above a level.</summary>
+    public Reef Passers(float level) => Far(0.38f, far =>
+    {
+        const int Parties = 9, Kinds = 4;
+        var kinds =
+            dice.Shuffled([Fish.YellowTang, Fish.Idol, Fish.Parrot, Fish.Anthias, Fish.Copperband, Fish.BlueTang, Fish.Queen]);
+        for (var party = 0; party < Parties; party++)
+        {
+            float x = party * Easel.Width / Parties, y = Blend.Mix(60, level, party * 0.618f % 1);
+            far.Shoal(
+                kinds[party % Kinds], dice.Roll(
+                    2, 4), dice.Sign() * dice.Between(30, 46), (x, y), (x + 140, y + dice.Spread(36)));
         }
     });
 
@@ -109,6 +129,13 @@ internal sealed class Reef(Easel easel, Sea sea) : IDisposable
         return this;
     }
 
+    public Reef Plankton()
+    {
+        for (var spark = 0; spark < 70; spark++)
+            easel.Sparkle(dice.InBox(0, 80, Easel.Width, 540), dice.Between(3, 9), dice.Pick(sea.Corals));
+        return this;
+    }
+
     public void Dispose() => stamps.Dispose();
 
     private static Vector2[] Through((float X, float Y)[] points, int stepsPerSpan) =>
@@ -118,11 +145,13 @@ internal sealed class Reef(Easel easel, Sea sea) : IDisposable
     {
         var line = Through(skyline, stepsPerSpan: 6);
         easel.Fill(Shapes.Under(line), sea.Murk);
-        for (var below = 0; below < 200; below += 65)
+        for (var below = 0; below < 200; below += 50)
         {
-            foreach (var foot in line.Where(_ => dice.Chance(0.6f)))
-                Coral(dice.Pick(Tall), below == 0 ? sea.Rock.Darker(0.5f) : sea.Rock, foot.X,
-                    foot.Y + below + dice.Between(6, 40), dice.Between(45, 75));
+            foreach (var foot in line.Where(_ => below == 0 || dice.Chance(0.5f)))
+            {
+                Coral(
+                    dice.Pick(Skyline), sea.Rock, foot.X, foot.Y + below + dice.Between(0, 12 + below / 4), dice.Between(48, 72));
+            }
         }
     }
 
@@ -144,8 +173,10 @@ internal sealed class Reef(Easel easel, Sea sea) : IDisposable
             if (!onCrest)
                 easel.Gloom(foot - new Vector2(0, size * 0.2f), size * 0.62f, size * 0.5f, sea.Murk.Alpha(0.7f));
             Grow(crust, sheet => Corals.Rock(sheet, sea.Rock, crust), foot + new Vector2(0, size * 0.32f), size * 0.85f);
-            var growth = onCrest ? Tall[turn++ % Tall.Length] : Low[turn++ % Low.Length];
-            Coral(growth, dice.Pick(sea.Corals), foot.X, foot.Y, size * dice.Between(0.75f, 1.1f) * (onCrest ? 1.25f : 1));
+            var growths = onCrest ? Tall : Low;
+            var kind = turn++ % growths.Length;
+            var colour = sea.Corals[(kind + dice.Below(ColoursPerKind) * 2) % sea.Corals.Length];
+            Coral(growths[kind], colour, foot.X, foot.Y, size * dice.Between(0.7f, 1) * (onCrest ? 1.2f : 1));
             if (dice.Chance(0.16f))
                 Stray(foot + new Vector2(dice.Spread(0.3f), 0.12f) * size, size * 0.2f);
         }
@@ -154,7 +185,7 @@ internal sealed class Reef(Easel easel, Sea sea) : IDisposable
 
     private IEnumerable<(Vector2 Foot, bool OnCrest)> Footholds(Vector2[] skyline, float size, float bottom)
     {
-        for (var x = skyline[0].X; x <= skyline[^1].X; x += size * 0.66f)
+        for (var x = skyline[0].X; x <= skyline[^1].X + size * 0.3f; x += size * 0.64f)
         {
             var crest = skyline.MinBy(point => MathF.Abs(point.X - x)).Y;
             for (var y = crest; y <= bottom; y += size * dice.Between(0.45f, 0.62f))

@@ -5,7 +5,7 @@ namespace Corvo.Mosaica.Assets.Paintings.Reefs;
 /// <summary>What people have lost to the sea, each about 200 units across.</summary>
 internal static class Relics
 {
-    private static readonly Pigment Timber = 0x9A6C40, Gold = 0xF8C030, Marble = 0xE8E0C8, Hollow = 0x0C1428, Weed = 0x4C9C58;
+    private static readonly Pigment Timber = 0xB87C44, Gold = 0xF8C030, Marble = 0xE8E0C8, Hollow = 0x0C1428, Weed = 0x4C9C58;
 
     public static void Wreck(Easel easel)
     {
@@ -18,7 +18,10 @@ internal static class Relics
         easel.Stroke("M-92 -20 L-56 -16 M-54 -1 C-20 7 30 7 58 -3", Timber, 1.4f);
         foreach (var post in Shapes.Bow(new(-54, 6), new(4, 20), new(58, 4),
             22).Concat(Shapes.Bow(new(-92, -12), new(-74, -10), new(-56, -8), 8)))
+        {
             easel.Line(post, post - new Vector2(0, 7.5f), Timber.Darker(0.25f), 0.9f);
+        }
+
         easel.Form(Hull, Timber, 7, () =>
         {
             easel.Planks();
@@ -57,6 +60,8 @@ internal static class Relics
         easel.Form("M-62 -6 L-76 -62 C-60 -92 52 -92 70 -62 L62 -6Z", Timber.Darker(0.35f), 6, () =>
         {
             easel.Fill("M-56 -10 L-67 -58 L62 -58 L56 -10Z", Ink.Down(-58, -10, 0x501020, 0xB02838));
+            easel.Spots(new SKRect(-54, -52, 56, -12), 11, 1.3f, Gold.Darker(0.2f));
+            easel.Overgrowth(new SKRect(-76, -88, 70, -60));
             easel.Stroke("M-74 -62 L68 -62 M-44 -62 L-38 -90 M38 -62 L32 -90", Gold.Darker(0.2f), 6);
         });
         easel.Glow(new(0, -10), 130, Gold, 0.8f);
@@ -67,6 +72,7 @@ internal static class Relics
             easel.Planks();
             easel.Stroke("M-68 3 H68 M-64 65 H64 M-44 0 L-41 68 M44 0 L41 68", Gold.Darker(0.15f), 8);
             easel.Spots(new SKRect(-62, 3, 64, 4), 10, 1.5f, Hollow.Alpha(0.6f));
+            easel.Overgrowth(new SKRect(-68, 8, 68, 68));
         });
         easel.Form("M-11 6 H11 V24 Q0 36 -11 24Z", Gold, 3, () => easel.Stroke("M0 15 v8", Hollow, 3.5f));
         foreach (var pearl in Shapes.Bow(new(14, -4), new(30, 70), new(56, -4), steps: 17))
@@ -120,15 +126,19 @@ internal static class Relics
 
     private static void Mast(this Easel easel, Vector2 foot, float height)
     {
+        const string Sail = "M-25 -60 L25 -64 C30 -50 27 -40 24 -28 l-5 -11 l-4 6 l-4 -14 l-6 17 l-5 -9 l-6 3 l-3 -12 l-7 16 "
+            + "l-3 -8 l-5 5 C-20 -42 -21 -52 -25 -60Z";
         using var frame = easel.At(foot, height / 100);
         for (var shroud = -3; shroud <= 3; shroud++)
             easel.Line(new(0, -66), new(shroud * 5, 0), Hollow.Alpha(0.6f), 0.4f);
         for (var y = -6f; y > -60; y -= 4)
             easel.Line(new(-15 - y * 0.227f, y), new(15 + y * 0.227f, y), Hollow.Alpha(0.6f), 0.3f);
         easel.Line(Vector2.Zero, new(0, -100), Ink.Across(-2, 2, Timber, Timber.Darker(0.6f)), 3.2f);
-        easel.Form("M-25 -60 L25 -64 C30 -50 27 -40 24 -28 l-5 -11 l-4 6 l-4 -14 l-6 17 l-5 -9 l-6 3 l-3 -12 l-7 16 l-3 -8 l-5 5 C-20 -42 -21 -52 -25 -60Z",
-            Marble, 3, () => easel.Stroke(
-                "M-14 -60 q4 14 2 30 M-3 -62 q4 14 2 30 M8 -62 q4 14 2 30 M17 -63 q4 14 2 30", Hollow.Alpha(0.2f), 0.8f));
+        easel.Form(Sail, Marble, 3, () =>
+        {
+            easel.Stroke("M-14 -60 q4 14 2 30 M-3 -62 q4 14 2 30 M8 -62 q4 14 2 30 M17 -63 q4 14 2 30", Hollow.Alpha(0.2f), 0.8f);
+            easel.Overgrowth(new SKRect(-26, -64, 30, -28));
+        });
         easel.Stroke("M-28 -60 L28 -64 M-16 -88 L17 -82", Timber.Darker(0.3f), 1.9f);
         easel.Box(-6, -75, 12, 5, Timber.Darker(0.2f), corner: 1);
     }

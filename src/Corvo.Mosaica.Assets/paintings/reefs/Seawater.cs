@@ -28,8 +28,10 @@ internal static class Seawater
         var rays = dice.Noise();
         easel.Wash(Easel.Whole, 5, (x, y) => sea.Light.Alpha(Shaft(rays, sunX, x, y) * 0.16f));
         for (var mote = 0; mote < 320; mote++)
+        {
             easel.Disc(
                 dice.InBox(0, 0, Easel.Width, Easel.Height), dice.Between(0.5f, 1.4f), sea.Light.Alpha(dice.Next() * 0.6f));
+        }
     }
 
     public static void Seabed(this Easel easel, Sea sea, float top)

@@ -20,8 +20,11 @@ internal static class SoftGrowths
                 wall, Ink.Across(lean * 3 - girth, lean * 3 + girth, ramp[1], ramp[2].Lighter(0.2f), ramp[2], ramp[1], ramp[0]));
             easel.Fill(wall, Ink.Down(-height * 0.7f, 0, ramp[0].Alpha(0), ramp[0].Alpha(0.8f)));
             for (var pore = 0; pore < height / 5; pore++)
+            {
                 easel.Disc(spine[dice.Roll(3, 11)] + dice.InDisc(girth * 0.75f), dice.Between(0.5f, 1.1f),
                     ramp[pore % 2 * 3].Alpha(0.5f));
+            }
+
             easel.Oval(spine[^1], girth * 1.04f, girth * 0.55f, ramp[3].Mix(ramp[2], 0.3f));
             easel.Oval(spine[^1], girth * 0.76f, girth * 0.36f, Ink.Down(-height - 4, -height + 2, ramp[1], ramp[0]));
         }
@@ -40,8 +43,11 @@ internal static class SoftGrowths
             .Select(head => Shapes.Polar(head * 2.4f, MathF.Sqrt(head / (float)Heads)) * new Vector2(42, 30) - new Vector2(0, 54))
             .OrderBy(head => head.Y).ToArray();
         foreach (var head in heads)
+        {
             easel.Fill(Shapes.Ribbon(Shapes.Bow(Vector2.Zero, new(0, head.Y * 0.6f), head), share => 11 - share * 9),
                 Ink.Across(-12, 16, ramp[3], ramp[2]));
+        }
+
         foreach (var head in heads)
         {
             easel.Disc(head, 9, ramp[1]);
@@ -58,6 +64,8 @@ internal static class SoftGrowths
         const int Count = 17, Lashes = 14;
         var ramp = Corals.Ramp(colour);
         var eye = new Pigment(colour.B, colour.R, colour.G).Lighter(0.3f);
+        var fringe = Shapes.Sample(Lashes * 2, share =>
+            Shapes.Polar(share * MathF.Tau, 9 + MathF.Cos(share * Lashes * MathF.Tau) * 2.6f));
         for (var button = Count; button > 0; button--)
         {
             var centre =
@@ -65,7 +73,7 @@ internal static class SoftGrowths
             using var frame = easel.At(centre, easel.Dice.Between(0.8f, 1.15f), centre.X / 70);
             easel.Canvas.Scale(1, 0.78f);
             easel.Disc(new(0, 4), 9, ramp[0]);
-            easel.Fill(Shapes.Sample(Lashes * 2, share => Shapes.Polar(share * MathF.Tau, 9 + MathF.Cos(share * Lashes * MathF.Tau) * 2.6f)), colour.Lighter(0.2f));
+            easel.Fill(fringe, colour.Lighter(0.2f));
             easel.Disc(Vector2.Zero, 6.5f, Ink.Radial(Vector2.Zero, 6.5f, eye, eye, ramp[0], ramp[1], ramp[2]));
         }
     }
@@ -125,13 +133,13 @@ internal static class SoftGrowths
         for (var tentacle = 0; tentacle < count; tentacle++)
         {
             float front = tentacle / (float)count, across = MathF.Sin(tentacle * 2.4f);
-            var root = new Vector2(across * 28, -27 + front * 13);
-            var reach = Shapes.Polar(Up + across * (1.1f + front * 1.1f), dice.Between(30, 42) * (1 - front * 0.45f));
-            var tip = root + reach + new Vector2(current.At(across * 1.5f, front * 2) * 12, 0);
-            var spine = Shapes.Bow(root, root + reach * 0.55f - new Vector2(0, 8), tip, steps: 6);
+            var root = new Vector2(across * 28, -29 + front * 20 - MathF.Abs(across) * front * 6);
+            var reach = Shapes.Polar(Up + across * (1.1f + front * 1.1f), dice.Between(30, 42) * (1 - front * 0.55f));
+            var tip = root + reach + new Vector2(current.At(across * 2.5f, front * 3) * 15, 0);
+            var spine = Shapes.Bow(root, root + reach * 0.6f - new Vector2(dice.Spread(4), 10), tip, steps: 8);
             easel.Stroke(spine, Ink.Linear(root, tip, ramp[0].Mix(ramp[1], front), ramp[1].Mix(ramp[2], dice.Between(0.3f, 0.8f)),
                 colour.Lighter(0.25f)), girth);
-            easel.Disc(tip, girth * 0.58f, ramp[3]);
+            easel.Disc(tip, girth * 0.56f, Pigment.Along(ramp, dice.Between(0.8f, 1.1f)));
         }
     }
 }

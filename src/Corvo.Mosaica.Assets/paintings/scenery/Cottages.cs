@@ -3,7 +3,7 @@ namespace Corvo.Mosaica.Assets.Paintings.Scenery;
 /// <summary>Country houses seen from a corner. They are drawn 100 units wide with the origin under the near corner.</summary>
 internal static class Cottages
 {
-    private const float DetailedFrom = 45;
+    private const float DetailedFrom = 45, TallMill = 240;
 
     private static readonly Vector2[] Gable = [new(-42, 0), new(-42, -32), new(-21, -58), new(0, -32), new(0, 0)];
     private static readonly Vector2[] Wall = [new(0, 0), new(0, -32), new(58, -33), new(58, -2)];
@@ -52,6 +52,8 @@ internal static class Cottages
         easel.Fill([new(-17, 0), new(-9, -58), new(9, -58), new(17, 0)], light.Round(0xEFE2C8, -16, 16));
         easel.Fill(Shapes.Arc(new(0, -57), 11, 14, MathF.PI, MathF.Tau), light.Round(0x9A3B2A, -11, 11));
         easel.Box(-20, -20, 40, 2, light.On(0x4A3024));
+        if (height > TallMill)
+            easel.Stage(light);
         easel.Box(-3.5f, -12, 7, 12, light.On(0x2C5A48), corner: 2);
         easel.Box(-2, -36, 4, 7, light.LampsLit ? Daylight.Lamplight : light.On(0x33405A));
         var turn = easel.Dice.Between(0.4f, 1.1f);
@@ -62,6 +64,18 @@ internal static class Cottages
             easel.Line(Vector2.Zero, new(47, 0), light.On(0x4A3024), 1.4f);
             for (var slat = 9; slat < 47; slat += 4)
                 easel.Line(new(slat, 0), new(slat, 9), light.On(0x6B4A34), 0.5f);
+        }
+    }
+
+    private static void Stage(this Easel easel, Daylight light)
+    {
+        for (var y = -55f; y < 0; y += 2.5f)
+            easel.Line(new(-17 - y * 0.138f, y), new(17 + y * 0.138f, y), light.Shadow, 0.35f);
+        easel.Box(-20, -26, 40, 0.8f, light.On(0x4A3024));
+        for (var x = -19.6f; x < 20; x += 2.8f)
+        {
+            easel.Line(new(x, -26), new(x, -20), light.On(0x4A3024), 0.5f);
+            easel.Line(new(x, -18), new(x * 0.76f, -13), light.On(0x4A3024), 0.4f);
         }
     }
 
