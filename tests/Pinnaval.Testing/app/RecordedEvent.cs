@@ -7,6 +7,9 @@ public sealed record RecordedEvent(string Name, IReadOnlyDictionary<string, obje
 
     public bool Is(string name) => Name == AsLogged(name);
 
+    /// <summary>The named parameters, in one line.</summary>
+    public string Read(params string[] keys) => string.Join(' ', keys.Select(key => this[key]));
+
     public override string ToString() => $"{Name} {string.Join(' ', Parameters)}";
 
     private static string AsLogged(string name) => name.Replace('.', '_');

@@ -5,13 +5,13 @@ namespace Corvo.Mosaica.Managers.Puzzles;
 /// <summary>The picture of one day: its category's catalogue id and its own id, stored as "3;15".</summary>
 public readonly record struct DailyPuzzle(int CategoryId, int PuzzleId)
 {
-    /// <exception cref="FormatException">The text is not an entry.</exception>
-    public static DailyPuzzle Parse(string? text) =>
+    /// <summary>Gives none for a text that is not an entry.</summary>
+    public static DailyPuzzle? Parse(string? text) =>
         text?.Split(';') is [var category, var picture]
         && int.TryParse(category, CultureInfo.InvariantCulture, out var categoryId)
         && int.TryParse(picture, CultureInfo.InvariantCulture, out var puzzleId)
-            ? new(categoryId, puzzleId)
-            : throw new FormatException($"\"{text}\" is not a daily entry.");
+            ? new DailyPuzzle(categoryId, puzzleId)
+            : null;
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{CategoryId};{PuzzleId}");
 }

@@ -31,8 +31,9 @@ internal sealed class DailySchedule
             ContinueMonth(now, eligible);
     }
 
-    private static List<DailyPuzzle>? ReadCalendar(string key) =>
-        CorvoFileCacheModule.ReadJson(key, json => json.AsList(entry => DailyPuzzle.Parse(entry.GetString())));
+    // A malformed day is passed over, or it would cost all the others their pictures.
+    private static List<DailyPuzzle>? ReadCalendar(string key) => CorvoFileCacheModule.ReadJson(
+        key, json => json.AsList(entry => DailyPuzzle.Parse(entry.GetString())).OfType<DailyPuzzle>().ToList());
 
     private static List<DailyPuzzle>? ReadRemoteCalendar(Months now)
     {

@@ -25,7 +25,7 @@ public sealed partial class TextureWizard
         var path = Bezier.Sample(controlPoints, Math.Max(1, helper.pieceSize / 2));
         var shift = 2 * helper.extraSize * (border == TextureMappingHelper.TopBorder ? Vector2.UnitY : Vector2.UnitX);
         WuPath(path);
-        WuPath(Array.ConvertAll(path, point => point + shift));
+        WuPath(MoveParams(path, shift));
     }
 
     private static Vector2[] GenerateBezierParams(Vector2 size, Vector2 start, int rotation, bool flip)
@@ -39,9 +39,17 @@ public sealed partial class TextureWizard
             new(d + 0.2f, head), new(d + 0.2f, head), new(d + 0.5f, head), new(d + 0.8f, head), new(d + 0.8f, head),
             new(d + 1, v), new(d, v), new(d + 0.75f, v), new(1, 0),
         ];
-        var scale = flip ? size with { Y = -size.Y } : size;
-        return Array.ConvertAll(points, point => start + (point * scale).RotateZ(rotation * QuarterTurn));
+        return MoveParams(RotateParams(ScaleParams(flip ? FlipParamsY(points) : points, size), rotation), start);
     }
+
+    private static Vector2[] FlipParamsY(Vector2[] points) => ScaleParams(points, new Vector2(1, -1));
+
+    private static Vector2[] ScaleParams(Vector2[] points, Vector2 size) => Array.ConvertAll(points, point => point * size);
+
+    private static Vector2[] RotateParams(Vector2[] points, int quarterTurns) =>
+        Array.ConvertAll(points, point => point.RotateZ(quarterTurns * QuarterTurn));
+
+    private static Vector2[] MoveParams(Vector2[] points, Vector2 shift) => Array.ConvertAll(points, point => point + shift);
 
     private static float DegreesBetween(Vector2 a, Vector2 b) =>
         float.RadiansToDegrees(MathF.Abs(MathF.Atan2(Vector2.Cross(a, b), Vector2.Dot(a, b))));

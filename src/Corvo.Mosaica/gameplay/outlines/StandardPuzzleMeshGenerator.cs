@@ -17,6 +17,9 @@ public sealed class StandardPuzzleMeshGenerator(GameplayConfig settings) : IPuzz
     // From the middle of the piece to the middle of each side, in the order of Sides.
     private static readonly Vector2[] Outwards = [Vector2.UnitY, Vector2.UnitX, -Vector2.UnitY, -Vector2.UnitX];
 
+    /// <summary>Divides the texture coordinates, about the picture's origin.</summary>
+    public Vector2 MeshScale = Vector2.One;
+
     private Vector2 uvOrigin;
     private Vector2 uvHalfCell = Vector2.One;
 
@@ -50,8 +53,8 @@ public sealed class StandardPuzzleMeshGenerator(GameplayConfig settings) : IPuzz
         var corners = Triangulator.Split(outline).SelectMany(Enumerable.Reverse);
         List<int> triangles = [.. corners.Select(point => Weld(vertices, point))];
 
-        var cellCenter = uvOrigin + (uvHalfCell * (Vector2.One + (info.Position * BodySize)));
-        mesh.Set(vertices, triangles, vertices.Select(vertex => cellCenter + (vertex * uvHalfCell)));
+        var cellCenter = Vector2.One + (info.Position * BodySize);
+        mesh.Set(vertices, triangles, vertices.Select(vertex => uvOrigin + ((cellCenter + vertex) * uvHalfCell / MeshScale)));
         return mesh;
     }
 

@@ -56,6 +56,8 @@ public sealed class StandardPuzzleSlicer(
 
     public void SetUv() => generator.Uv(0, 0, 1f / settings.Columns, 1f / settings.Rows);
 
+    public float GetTabletMultiplier() => TabletMultiplier.For(iface.ScalingArea.Rect.Size, settings.Difficulty);
+
     public void Release()
     {
         // The runner outlives the screen, which the player may leave while the pieces are still being cut.
@@ -82,7 +84,7 @@ public sealed class StandardPuzzleSlicer(
         yield return Wait.Until(() => sheet.IsDone);
 
         var sprites = sheet.Result.ToDictionary(sprite => sprite.Name);
-        var tabletMultiplier = TabletMultiplier.For(iface.ScalingArea.Rect.Size, settings.Difficulty);
+        var tabletMultiplier = GetTabletMultiplier();
         var widest = 1f;
         for (var done = 1; done <= _pieces.Count; done++)
         {

@@ -65,7 +65,7 @@ public sealed partial class PuzzlesSelectorScreen
         }
         else
         {
-            OfferStart(picture, popup => popup.SetAcceptCallback(() => ReceiveIfFree(picture)));
+            OfferStart(picture, popup => popup.SetAcceptCallback(() => ReceiveOwned(picture)));
         }
     }
 
@@ -99,24 +99,31 @@ public sealed partial class PuzzlesSelectorScreen
         });
     }
 
-    private void ReceiveIfFree(PuzzleItemModel picture)
+    private void ReceiveOwned(PuzzleItemModel picture)
     {
         if (picture.IsFree)
-            Receive(picture, "free_category");
+            GrantOnce(picture);
+        ReportReceived(picture, "free_category");
     }
 
     private void Receive(PuzzleItemModel picture, string place)
     {
+        GrantOnce(picture);
+        ReportReceived(picture, place);
+    }
+
+    private void GrantOnce(PuzzleItemModel picture)
+    {
         if (!gameManager.Inventory.HasItem(picture))
             Grant([picture]);
-
-        analyticsManager.SendEvent("game.puzzle.receive", new()
-        {
-            ["place"] = place,
-            ["category.id"] = SelectedId,
-            ["puzzle.id"] = picture.ID.ToText(),
-        });
     }
+
+    private void ReportReceived(PuzzleItemModel picture, string place) => analyticsManager.SendEvent("game.puzzle.receive", new()
+    {
+        ["place"] = place,
+        ["category.id"] = SelectedId,
+        ["puzzle.id"] = picture.ID.ToText(),
+    });
 
     private void Grant(List<PuzzleItemModel> pictures)
     {

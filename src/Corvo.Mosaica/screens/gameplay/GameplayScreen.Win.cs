@@ -1,6 +1,7 @@
 using Advertise;
 using Corvo.Mosaica.Core.Models;
 using Corvo.Mosaica.Data;
+using Corvo.Mosaica.Gameplay.Data;
 using Corvo.Mosaica.Managers.Puzzles;
 using Corvo.Mosaica.Models;
 using Corvo.Mosaica.UI.Popups;
@@ -22,8 +23,11 @@ public sealed partial class GameplayScreen
     private bool isRewardOwed;
     private bool isRewardTaked;
 
-    private IEnumerable<PuzzleLevelData> EasierLevels =>
-        settingsModel.LevelsData.Where(level => level.Difficulty < config.Difficulty);
+    private IEnumerable<DifficultyNames> EasierLevels =>
+        Enum.GetValues<DifficultyNames>().Where(level => level < config.Difficulty);
+
+    public int GetNumberOfPiecesForDifficulty(int difficulty) =>
+        settingsModel.CalculateNumberOfPieces(difficulty, puzzleItemsSettings.PuzzleAspect).PieceCount;
 
     private void OnGameWin()
     {
@@ -85,17 +89,13 @@ public sealed partial class GameplayScreen
     private void CompleteEasierLevels()
     {
         foreach (var level in EasierLevels)
-        {
-            var grid = settingsModel.CalculateNumberOfPieces(level, puzzleItemsSettings.PuzzleAspect);
-            saveManager.Complete(config.GetKey(grid.PieceCount, config.IsRotationAvailable));
-        }
+            saveManager.Complete(config.GetKey(GetNumberOfPiecesForDifficulty((int)level), config.IsRotationAvailable));
     }
 
     private void OfferReward()
     {
         isRewardOwed = true;
-        reward = EasierLevels.Select(level => level.Difficulty)
-            .Append(config.Difficulty)
+        reward = EasierLevels.Append(config.Difficulty)
             .Sum(difficulty => settingsModel.GetRewardForLevel(difficulty, config.IsRotationAvailable).rewardValue);
         popupsManager.AddPopup(PopupTypes.WinMessagePopup2)
             .SetData(config.IsTutorial ? WinMessagePopup2.TutorialRewardKey : WinMessagePopup2.RegularRewardKey, reward)

@@ -141,6 +141,11 @@ public sealed class StartPuzzlePopup : BasePopup
     {
         var rotated = config.IsRotationAvailable = rotationToggle.IsOn;
         (RotationOnImage.Node.Active, RotationOffImage.Node.Active) = (rotated, !rotated);
+        UpdateProgress(rotated);
+    }
+
+    private void UpdateProgress(bool rotated)
+    {
         foreach (var level in levels)
         {
             level.Row.ShowPlaced(PlacedIn(level, rotated));

@@ -10,6 +10,8 @@ public sealed class BoxPuzzlePreviewSetter : Component
     /// <summary>The place, among the reel's pictures, of the one that the box shows.</summary>
     public int Index { get; set; }
 
+    public Node Rtransform => Node;
+
     public void ShowImage(Sprite sprite)
     {
         Image.Sprite = sprite;

@@ -38,6 +38,9 @@ public sealed class RouletteFakeScroll : Component
     /// <summary>How far inside the prize's box the reel stops.</summary>
     public float Offset { get; private set; }
 
+    /// <summary>The window through which the reel is seen.</summary>
+    public Node Rtransform => Node;
+
     private float Pitch => ElementWidth + Spacing;
 
     /// <summary>Does nothing while the reel rolls, or when the prize is not among its pictures.</summary>
@@ -47,10 +50,10 @@ public sealed class RouletteFakeScroll : Component
         if (isRolling || prizeIndex < 0)
             return;
 
-        var height = Node.Rect.Height * ELEMENTSHEIGHTINPERCENTS;
+        var height = Rtransform.Rect.Height * ELEMENTSHEIGHTINPERCENTS;
         ElementWidth = height * Images[0].Sprite.Size.X / Images[0].Sprite.Size.Y;
         Offset = float.Lerp(SAFEDISTANCETOBECERTAIN, ElementWidth - SAFEDISTANCETOBECERTAIN, App.Random.NextSingle());
-        finalPosition = Offset + Node.Rect.Width + (Pitch * PrizeBox);
+        finalPosition = Offset + Rtransform.Rect.Width + (Pitch * PrizeBox);
 
         var prize = Images[prizeIndex];
         Images.RemoveAt(prizeIndex);
@@ -89,18 +92,20 @@ public sealed class RouletteFakeScroll : Component
         while (elements.Count < (App.Root.Rect.Width / ElementWidth) + SpareBoxes)
         {
             var box = boxImageFactory();
-            Content.AddChild(box.Node, resetPositions: true);
-            box.Node.SizeDelta = size;
+            Content.AddChild(box.Rtransform, resetPositions: true);
+            box.Rtransform.SizeDelta = size;
             Append(box);
         }
     }
 
     private bool HasLeft(BoxPuzzlePreviewSetter box) =>
-        box.Node.AnchoredPosition.X + Content.AnchoredPosition.X + ElementWidth < (-Node.Rect.Width / 2) - RecycleMargin;
+        box.Rtransform.AnchoredPosition.X + Content.AnchoredPosition.X + ElementWidth
+        < (-Rtransform.Rect.Width / 2) - RecycleMargin;
 
     private void Append(BoxPuzzlePreviewSetter box)
     {
-        box.Node.AnchoredPosition = new Vector2(lastBox is null ? Node.Rect.Width : lastBox.Node.AnchoredPosition.X + Pitch, 0);
+        var left = lastBox is null ? Rtransform.Rect.Width : lastBox.Rtransform.AnchoredPosition.X + Pitch;
+        box.Rtransform.AnchoredPosition = new Vector2(left, 0);
         box.Index = lastBox is null ? 0 : (lastBox.Index + 1) % Images.Count;
         box.ShowImage(Images[box.Index].Sprite);
         elements.Enqueue(lastBox = box);

@@ -11,6 +11,9 @@ public sealed class SwipeDetection : Component, IDragHandler
     private double startTime;
     private Vector2 startPos;
 
+    /// <summary>Takes the distance of a swipe in screen pixels.</summary>
+    public delegate void SwipeEvent(Vector2 distance);
+
     /// <summary>The direction of the swipe whose callbacks are running; otherwise none.</summary>
     public Swipe SwipeDirection { get; private set; }
 
@@ -40,6 +43,6 @@ public sealed class SwipeDetection : Component, IDragHandler
             ? distance.Y > 0 ? Swipe.Up : Swipe.Down
             : distance.X > 0 ? Swipe.Right : Swipe.Left;
 
-    /// <summary>What to call, with the distance in screen pixels, on a swipe in one direction.</summary>
-    public sealed record Entry(Swipe eventID, Action<Vector2> callback);
+    /// <summary>What to call on a swipe in one direction.</summary>
+    public sealed record Entry(Swipe eventID, SwipeEvent callback);
 }

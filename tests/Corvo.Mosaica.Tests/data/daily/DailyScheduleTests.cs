@@ -93,7 +93,7 @@ public sealed class DailyScheduleTests
     [Theory]
     [InlineData("""[ "1;1", "2;""")]
     [InlineData("""[ "1;1", "tomorrow" ]""")]
-    public void An_unreadable_calendar_is_made_anew(string text)
+    public void A_damaged_calendar_is_made_whole_again(string text)
     {
         using var host = On(3, 1);
         App.Preferences.SetString("CurrentMonth", "March");

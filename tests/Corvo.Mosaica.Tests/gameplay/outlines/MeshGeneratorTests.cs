@@ -67,6 +67,10 @@ public sealed class MeshGeneratorTests : IDisposable
         var corners = mesh.Vertices.Zip(mesh.TexturePoints).ToDictionary();
         Assert.Equal(0, Vector2.Distance(new Vector2(0.5f, 0.75f), corners[-Vector2.One]), tolerance: 1e-6);
         Assert.Equal(0, Vector2.Distance(new Vector2(0.7f, 1), corners[Vector2.One]), tolerance: 1e-6);
+
+        generator.MeshScale = new Vector2(2);
+        var halved = generator.GenerateMesh(new Mesh(), new PuzzlePieceInfo(new Vector2(2, 3))).TexturePoints;
+        Assert.Contains(halved, point => Vector2.Distance(new Vector2(0.4f, 0.5f), point) < 1e-6);
     }
 
     [Fact]

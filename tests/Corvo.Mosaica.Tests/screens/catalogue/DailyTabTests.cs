@@ -105,7 +105,9 @@ public sealed class DailyTabTests
             },
         });
 
-        Assert.True(Day(app, "10.03").Node.IsFullyVisibleFrom(App.Screen));
+        var (today, last) = (Day(app, "10.03"), Day(app, "31.03"));
+        Assert.Equal([(19, 10), (12, 15)], new[] { today, last }.Select(tile => (tile.Model.categoryOrig, tile.Model.ID)));
+        Assert.True(today.Node.IsFullyVisibleFrom(App.Screen));
     }
 
     [Fact]

@@ -40,9 +40,6 @@ internal static class GameStories
         }
     }
 
-    /// <summary>The named parameters of an event, in one line.</summary>
-    public static string Read(this RecordedEvent sent, params string[] keys) => string.Join(' ', keys.Select(key => sent[key]));
-
     private sealed class EmptyAdNetwork : Module
     {
         protected override void Load(ContainerBuilder builder) =>

@@ -63,6 +63,21 @@ public sealed class PlayingTests
         Assert.Equal(atEnd, app.Win().TakeReward().IsAdShowing);
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(-1, 0)]
+    [InlineData(99, 0)]
+    public void The_table_wears_the_chosen_theme_if_there_is_such_a_one(int style, int shown)
+    {
+        using var app = TestApp.AfterTutorial(GameStories.WithPreferences((PreferenceKeys.BackgroundStyle, style)));
+
+        var screen = app.StartPuzzle().Board.Screen;
+
+        Assert.All(screen.GameplayBackground, felt => Assert.Same(screen.GameplayBackgrounds[shown], felt.Sprite));
+        Assert.Same(screen.FieldBackgrounds[shown], screen.FieldBackground.Sprite);
+        Assert.Same(screen.GameplayBackgroundsUnderScroll[shown], screen.GameplayBackgroundUnderScroll.Sprite);
+    }
+
     [Fact]
     public void The_settings_open_from_the_side_menu_which_closes_behind_them()
     {

@@ -3,6 +3,7 @@ using Corvo.Mosaica.Data;
 using Corvo.Mosaica.Managers;
 using Corvo.Mosaica.Managers.Puzzles;
 using Corvo.Mosaica.Models;
+using Corvo.Mosaica.Offline.Ads;
 using Corvo.Mosaica.Tests.Data;
 using Corvo.Mosaica.UI.Popups;
 using Corvo.Mosaica.UI.Screens;
@@ -77,6 +78,18 @@ public sealed class RewardTests
         Assert.Equal(PopupTypes.AdsVideoNotReadyPopup, app.Popup?.popupType);
         Assert.IsType<PuzzlePicturePopup>(app.TapDimmer().Popup);
         Assert.Equal(coins + EasiestReward, app.TakeReward().User.Coins);
+    }
+
+    [Fact]
+    public void A_video_that_fails_to_play_leaves_the_plain_reward_and_the_way_back()
+    {
+        using var app = TestApp.AfterTutorial().StartPuzzle().Win();
+        var coins = app.User.Coins;
+        app.Get<HouseAdNetwork>().FailsToShow = true;
+
+        app.Tap("popup.win.double").WaitForCatalogue();
+
+        Assert.Equal((coins + EasiestReward, null), (app.User.Coins, app.Popup));
     }
 
     [Fact]

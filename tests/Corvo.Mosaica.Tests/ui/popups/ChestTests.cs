@@ -49,6 +49,10 @@ public sealed class ChestTests
         Assert.Equal(10, reel.Images.DistinctBy(image => image.Id).Count());
         Assert.Equal(10, reel.Images.Count);
         Assert.Equal((0, 2), (app.User.Coins, app.Pack("harbours").GetPurchasedPuzzles().Count));
+        Assert.Equal("Chest 25 23", Assert.Single(app.Sent("sale.purchase.coins")).Read("Item", "Cost", "category.id"));
+        Assert.Equal(
+            app.Sent("game.puzzle.receive")[0]["puzzle.id"], Assert.Single(app.Sent("chest.purchase.success"))["Result"]);
+        Assert.Equal("ForAds", Assert.Single(app.Sent("chest.free"))["Reason"]);
         Assert.Equal(PopupTypes.StartPuzzlePopup, app.Showing);
     }
 
@@ -61,6 +65,7 @@ public sealed class ChestTests
         Assert.Equal(PopupTypes.NotEnoughMoneyPopup, app.OpenCategory("harbours").Tap("Chest").Showing);
         Assert.Equal(PopupTypes.ShopPopup, app.Tap("popup.shop.title").Showing);
         Assert.Equal((24, false), (app.User.Coins, app.IsBlocked));
+        Assert.Equal("23 NotEnoughMoney 24", Assert.Single(app.Sent("chest.purchase.fail")).Read("Category", "Reason", "Coins"));
     }
 
     [Fact]
@@ -73,6 +78,7 @@ public sealed class ChestTests
         AwaitPrize(app.Run(3).Tap("VideoChest").WatchVideo());
         app.Tap("popup.win.take");
         Assert.Equal((before, PopupTypes.StartPuzzlePopup), ((app.User.Coins, app.User.BoxSpinsCount), app.Showing));
+        Assert.Equal("03:59", app.Catalogue.BoxVideoChestTimerLabel.Text);
 
         app.Restart(whileClosed: () => app.Host.Time.Advance(TimeSpan.FromMinutes(239)));
         app.OpenCategory("harbours").Tap("VideoChest").Run(6);

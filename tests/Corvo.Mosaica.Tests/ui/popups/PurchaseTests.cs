@@ -27,8 +27,17 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal((0, PopupTypes.StartPuzzlePopup), (app.User.Coins, app.Showing));
         var shown = Assert.Single(app.Sent("image.screen.buy"));
         Assert.Equal(("16", "23", "50"), (shown["puzzle.id"], shown["category.id"], shown["Cost"]));
+        Assert.Equal("16 False", Assert.Single(app.Sent("game.puzzle.click")).Read("puzzle.id", "is.purchased"));
+        Assert.Equal("coins", Assert.Single(app.Sent("buy.puzzle.click"))["type"]);
+        Assert.Equal(
+            "Puzzle Puzzle_23_16 50 1 None",
+            Assert.Single(app.Sent("image.purchase.success")).Read("Item", "Name", "Cost", "Quantity", "Offer"));
         app.Restart(crash: true);
         Assert.Equal([Locked], app.Pack("harbours").GetPurchasedPuzzles());
+
+        app.OpenCategory("harbours").TapPicture(Locked).Tap("Start");
+        Assert.Equal(
+            "free_category 23 16", Assert.Single(app.Sent("game.puzzle.receive")).Read("place", "category.id", "puzzle.id"));
     }
 
     [Fact]
@@ -39,6 +48,7 @@ public sealed class PurchaseTests : IDisposable
         app.OpenCategory("harbours").TapPicture(Locked).Tap("Buy");
 
         Assert.Equal((49, false, PopupTypes.ShopPopup), (app.User.Coins, Locked.IsPurchased, app.Showing));
+        Assert.Equal("50 0", Assert.Single(app.Sent("image.purchase")).Read("Cost", "Success"));
         Assert.Null(app.Tap("Close").Showing);
     }
 
@@ -64,6 +74,7 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal((true, coins, PopupTypes.TakedPicturePopup), (Locked.IsPurchased, app.User.Coins, app.Showing));
         Assert.Equal(["1", "0"], app.Sent("chest.steps.start").Select(step => step["Number"]));
         Assert.Equal(PopupTypes.StartPuzzlePopup, app.Tap("game.common.continue").Showing);
+        Assert.Contains(app.Tap("Close").OpenMyList("available").CategoriesInView, tile => tile.Model == app.Pack("harbours"));
     }
 
     [Fact]

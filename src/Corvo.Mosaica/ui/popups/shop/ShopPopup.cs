@@ -68,7 +68,7 @@ public sealed class ShopPopup : BasePopup
         foreach (var product in shopManager.ShopSettings.productList)
         {
             var row = _shopItemListFactory(product).Named($"product_{product.ProductID}");
-            tileListScroller.Content.AddChild(row.Node, resetPositions: false);
+            tileListScroller.Content.AddChild(row.Rtransform, resetPositions: false);
             productChildren.Add(row);
         }
 

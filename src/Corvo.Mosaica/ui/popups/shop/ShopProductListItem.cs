@@ -25,6 +25,8 @@ public sealed class ShopProductListItem : Component
 
     public ProductItemModel Model => _model;
 
+    public Node Rtransform => Node;
+
     public void OnBuyButtonClick() => OnBuyItemClicked.Fire(this);
 
     protected override void OnStart()
