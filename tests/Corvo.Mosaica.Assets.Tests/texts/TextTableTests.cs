@@ -9,19 +9,20 @@ public sealed partial class TextTableTests
 {
     private static readonly LocalizationData Table = TextTable.Load();
 
-    public static TheoryData<Language> Offered => [.. Table.Languages];
+    public static TheoryData<Language> Languages => [.. Enum.GetValues<Language>()];
 
     [Fact]
-    public void Every_file_is_offered_as_a_language_with_English_first()
+    public void Every_language_is_offered_under_its_own_name_with_English_first()
     {
-        var files = typeof(TextTable).Assembly.GetManifestResourceNames().Where(name => name.StartsWith("texts/"));
+        var ownName = Table.Find("game.common.lang.current")!;
 
         Assert.Equal(Language.English, Table.Languages[0]);
-        Assert.Equal(files.Order(), Table.Languages.Select(language => $"texts/{LanguageName.TagOf(language)}.json").Order());
+        Assert.Equal(Enum.GetValues<Language>(), Table.Languages.Order());
+        Assert.Distinct(Table.Languages.Select(ownName.Get));
     }
 
     [Theory]
-    [MemberData(nameof(Offered))]
+    [MemberData(nameof(Languages))]
     public void Every_key_has_one_text_with_its_placeholders_and_glyphs(Language language)
     {
         using var host = new HeadlessHost();

@@ -20,8 +20,12 @@ public static class HouseAdTemplates
     public static HouseAdView Banner(string bundle, Texture picture) =>
         Row(
                 Picture(picture, Theme.Unit).Width(BannerPictureWidth),
-                Pitch(bundle, Theme.SmallText, Theme.SmallText),
-                Localized("ads.house.mark", Theme.InkSoft, Theme.LeastText).Width(3 * Theme.Unit))
+                Pitch(
+                    Row(
+                            CategoryName(bundle, Theme.Ink, Theme.SmallText).Aligned(TextAlignment.Left).Grow(),
+                            Localized("ads.house.mark", Theme.InkSoft, Theme.LeastText).Do(mark => mark.ShrinkToFit = false))
+                        .Spaced(Theme.Unit / 2),
+                    Theme.SmallText))
             .Spaced(Theme.Unit)
             .Stretched()
             .Padded(new Insets(Theme.Unit / 2, Theme.Unit / 2))
@@ -34,7 +38,7 @@ public static class HouseAdTemplates
         Column(
                 Picture(picture, Theme.SmallCorner).Size(PictureWidth, PictureHeight),
                 Row(
-                    Pitch(bundle, Theme.TitleText, Theme.BodyText),
+                    Pitch(CategoryName(bundle, Theme.Ink, Theme.TitleText).Aligned(TextAlignment.Left), Theme.BodyText),
                     PrimaryButton("game.common.continue").Width(28 * Theme.Unit).Closes()))
             .Stretched()
             .Padded(new Insets(Margin, Margin))
@@ -71,10 +75,8 @@ public static class HouseAdTemplates
     private static Image Picture(Texture picture, float corner) =>
         Surface(new TextureSprite(picture)).Do(image => image.CornerRadius = corner);
 
-    private static StackLayout Pitch(string bundle, float nameSize, float lineSize) =>
-        Column(
-                CategoryName(bundle, Theme.Ink, nameSize).Aligned(TextAlignment.Left),
-                Localized("ads.house.discover", Theme.InkSoft, lineSize).Aligned(TextAlignment.Left))
+    private static StackLayout Pitch(IElement heading, float lineSize) =>
+        Column(heading, Localized("ads.house.discover", Theme.InkSoft, lineSize).Aligned(TextAlignment.Left))
             .Spaced(0)
             .Stretched()
             .Grow();

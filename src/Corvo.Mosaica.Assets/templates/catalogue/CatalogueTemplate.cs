@@ -133,7 +133,7 @@ public static partial class CatalogueTemplate
 
     private static StackLayout EmptyNotice(out TextLocalizator text) => Column(
             Icon(Icons.PieceOutline, Mist.WithOpacity(0.5f), 12 * Unit),
-            Text("", Mist).Wrapped().Width(72 * Unit).With(new TextLocalizator().As(out text)))
+            Text("", Mist).Wrapped().Width(90 * Unit).With(new TextLocalizator().As(out text)))
         .Named(nameof(EmptyNotice))
         .Fill()
         .Hidden();

@@ -23,7 +23,7 @@ public static class GameplayTemplate
     private const float DeckWidth = 18.5f * Theme.Unit;
     private const float DeckSlot = 16.5f * Theme.Unit;
     private const float CounterHeight = 7 * Theme.Unit;
-    private const int MenuWidth = 40 * (int)Theme.Unit;
+    private const int MenuWidth = 45 * (int)Theme.Unit;
     private const int MenuSlideFrames = 10;
     private const float GuideOpacity = 0.2f;
 

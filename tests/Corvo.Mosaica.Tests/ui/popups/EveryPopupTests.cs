@@ -21,7 +21,7 @@ public sealed class EveryPopupTests
 
         foreach (var kind in kinds)
         {
-            Show(app, kind);
+            app.OpenSample(kind);
             Assert.Equal(kind, app.Showing);
             var popup = app.Popup!;
             foreach (var _ in app.Get<LocalizationData>().Languages)
@@ -44,17 +44,5 @@ public sealed class EveryPopupTests
 
             Assert.Null(app.Showing);
         }
-    }
-
-    private static void Show(TestApp app, PopupTypes kind)
-    {
-        var pack = app.Pack("harbours");
-        pack.puzzleChestSpinIndex = pack.Puzzles[0].ID;
-        _ = kind switch
-        {
-            PopupTypes.StartPuzzlePopup => app.OpenStartPopup(),
-            PopupTypes.BuyPremiumPopup or PopupTypes.RouletteAnimationPopup => app.Open(kind, popup => popup.SetModel(pack)),
-            _ => app.Open(kind, popup => popup.SetModel(pack.Puzzles[0])),
-        };
     }
 }

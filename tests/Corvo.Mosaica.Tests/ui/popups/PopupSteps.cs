@@ -34,6 +34,20 @@ internal static class PopupSteps
             return app.Settle();
         }
 
+        /// <summary>Opens a popup of any kind, about a picture or a pack if it needs one.</summary>
+        public TestApp OpenSample(PopupTypes kind)
+        {
+            var pack = app.Pack("harbours");
+            pack.puzzleChestSpinIndex = pack.Puzzles[0].ID;
+            return kind switch
+            {
+                PopupTypes.StartPuzzlePopup => app.OpenStartPopup(),
+                PopupTypes.BuyPremiumPopup or PopupTypes.RouletteAnimationPopup => app.Open(kind, popup => popup.SetModel(pack)),
+                PopupTypes.WinMessagePopup2 => app.Open(kind, popup => popup.SetData(WinMessagePopup2.RegularRewardKey, 150)),
+                _ => app.Open(kind, popup => popup.SetModel(pack.Puzzles[0])),
+            };
+        }
+
         public TestApp TapPicture(PuzzleItemModel picture) =>
             app.TapTile(app.Catalogue.PictureTiles.Single(tile => tile.Model == picture));
 

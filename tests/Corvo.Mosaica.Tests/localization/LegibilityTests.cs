@@ -1,0 +1,40 @@
+using Corvo.UIHelpers;
+using Ostrel.Localization;
+using Ostrel.Localization.Enums;
+using Pinnaval.Testing;
+
+namespace Corvo.Mosaica.Tests.Localization;
+
+public sealed class LegibilityTests
+{
+    private const float LeastSize = 13;
+
+    [Fact]
+    public void Every_text_of_the_interface_has_a_key_that_exists_and_is_large_enough_to_read_in_every_language()
+    {
+        using var app = TestApp.FirstRun();
+        var localization = app.Get<LocalizationManager>();
+        List<string> tooSmall = [];
+
+        foreach (var sight in Tour.Of(app))
+        {
+            // Hidden labels have not looked their keys up yet.
+            foreach (var text in App.Root.GetAllBelow<TextLocalizator>().Where(text => text._key != ""))
+                localization.Find(text._key);
+
+            foreach (var language in Enum.GetValues<Language>())
+            {
+                localization.Language = language;
+                Layout.Update();
+                tooSmall.AddRange(app.All<Label>().Where(IsTooSmall).Select(label => $"{sight}, {language}: {label.Text}"));
+            }
+        }
+
+        // A key that the table lacks is logged as an error.
+        Assert.Empty(app.Host.Platform.Errors);
+        Assert.Empty(tooSmall);
+    }
+
+    // A label shrinks past this size before it splits a word, so split words are caught as well.
+    private static bool IsTooSmall(Label label) => label.Glyphs.Any(glyph => glyph.Size < Math.Min(LeastSize, label.FontSize));
+}
