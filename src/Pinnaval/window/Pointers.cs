@@ -10,12 +10,13 @@ public sealed class Pointers(InputDispatcher input)
 
     private static readonly Vector2 Nowhere = new(-1);
 
-    // On X11 a short click arrives twice when the window manager holds it up. No hand presses again this soon.
+    // On X11 a short click arrives twice when the window manager holds it up. No hand presses again this soon,
+    // but events are timed as they are read, so after a slow frame only the place tells an echo from the next press.
     private static readonly TimeSpan EchoTime = TimeSpan.FromMilliseconds(25);
 
     private readonly SDL_FingerID?[] fingers = new SDL_FingerID?[MaxTouches];
     private bool isMouseDown;
-    private TimeSpan echoUntil;
+    private (Vector2 Position, TimeSpan Until) echo;
 
     private bool IsMouseHeard => fingers[Mouse] is null;
 
@@ -27,10 +28,10 @@ public sealed class Pointers(InputDispatcher input)
 
     public void SetMouseButton(bool isDown, Vector2 position, TimeSpan time)
     {
-        if (!IsMouseHeard || isDown == isMouseDown || (isDown && time < echoUntil))
+        if (!IsMouseHeard || isDown == isMouseDown || (isDown && position == echo.Position && time < echo.Until))
             return;
 
-        (isMouseDown, echoUntil) = (isDown, time + EchoTime);
+        (isMouseDown, echo) = (isDown, (position, time + EchoTime));
         if (isDown)
             input.EnqueuePress(Mouse, position);
         else

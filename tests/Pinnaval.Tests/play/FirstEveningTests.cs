@@ -31,7 +31,7 @@ public sealed class FirstEveningTests : IDisposable
             files.Expect(() => game.Click(where.FirstCategory), "show_image");
             Start(game, where.FirstPicture, "game_puzzle_start");
             Place(game, where.Table, ReadDeck(game)[..5]);
-            WaitForPiecesToSettle(game);
+            Patience.Until("five pieces lie on their cells", () => ReadDeck(game).Count == where.Table.Cells.Count - 5);
 
             game.Process.SendSignal("TERM");
             Assert.Equal(0, game.Process.WaitForExitCode());
@@ -60,7 +60,7 @@ public sealed class FirstEveningTests : IDisposable
             game.Drag(table.TopOfDeck, table.TopOfDeck with { X = table.TopOfDeck.X - PullFromDeck }, table.Cells[piece]);
     }
 
-    private static void WaitForPiecesToSettle(GameWindow game) => Patience.Until("the pieces lie still", () =>
+    private static void WaitForLoadingBarToGo(GameWindow game) => Patience.Until("the screen is still", () =>
     {
         var before = game.Capture();
         Thread.Sleep(TimeSpan.FromSeconds(1));
@@ -71,7 +71,7 @@ public sealed class FirstEveningTests : IDisposable
     {
         files.Expect(() => game.Click(tile), "image_screen_preview");
         files.Expect(() => game.Click(where.Start), startEvent);
-        WaitForPiecesToSettle(game);
+        WaitForLoadingBarToGo(game);
     }
 
     // Minimising saves the game, and the save tells which piece lies where in the deck.

@@ -20,16 +20,17 @@ public sealed class PointersTests
     }
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(60, true)]
-    public void The_echo_of_a_click_is_dropped_and_a_double_click_is_not(int msAfterRelease, bool isPressedAgain)
+    [InlineData(1, 1, false)]
+    [InlineData(60, 1, true)]
+    [InlineData(1, 300, true)]
+    public void The_echo_of_a_click_is_dropped_but_no_double_click_or_press_elsewhere(int msAfterRelease, float x, bool isPressedAgain)
     {
         using var host = new HeadlessHost();
         var pointers = new Pointers(App.Input);
 
         pointers.SetMouseButton(isDown: true, Vector2.One, TimeSpan.FromMilliseconds(1000));
         pointers.SetMouseButton(isDown: false, Vector2.One, TimeSpan.FromMilliseconds(1001));
-        pointers.SetMouseButton(isDown: true, Vector2.One, TimeSpan.FromMilliseconds(1001 + msAfterRelease));
+        pointers.SetMouseButton(isDown: true, new Vector2(x, 1), TimeSpan.FromMilliseconds(1001 + msAfterRelease));
         host.Step(frames: 4);
 
         Assert.Equal(isPressedAgain, App.Input.Touches.Any());
