@@ -35,8 +35,8 @@ public sealed class VirtualDesktop : IDisposable
     {
         using var xdotool = new ChildProcess("xdotool", command.Split(' '), Variables);
 
-        // A search that finds nothing fails too, but without a word.
-        if (xdotool.WaitForExitCode() != 0)
+        // A search fails when it finds nothing, and also when some other window vanishes while it looks.
+        if (xdotool.WaitForExitCode() != 0 && !command.StartsWith("search", StringComparison.Ordinal))
             Assert.Empty(xdotool.Errors);
 
         return xdotool.Output;
