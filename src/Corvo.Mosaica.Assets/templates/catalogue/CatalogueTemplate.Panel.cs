@@ -28,6 +28,14 @@ public static partial class CatalogueTemplate
             .Hidden();
     }
 
+    /// <summary>While the premium packs fill a single column, their card takes the rest of the table.</summary>
+    private static float ShowcaseWidth(Node body)
+    {
+        const float ColumnWidthPerHeight = 0.7125f;
+        const float RoomAroundColumn = 27;
+        return body.Rect.Width - (body.Rect.Height * ColumnWidthPerHeight) - RoomAroundColumn;
+    }
+
     private static StackLayout CardOf(Sprite face, params IElement[] content) =>
         Column(content).Stretched().Spaced(1.5f * Unit).Padded(CardPadding).Over(face);
 
@@ -102,19 +110,37 @@ public static partial class CatalogueTemplate
         public readonly Label Title, Name, Price;
         public readonly CustomButton Buy, Video;
 
+        private readonly Node hoard;
+        private readonly Label hint;
+
         public PremiumCard() => Root = CardOf(
             Velvet,
             Surface(GoldLine).Floating().Fill(Unit / 2).As(out Trim),
             Spacer(),
+            Hoard().As(out hoard),
             Icon(Icons.Crown, size: 13 * Unit).As(out Crown),
             Localized("catalogue.premium.title", Cream).Bold().Wrapped().As(out Title),
             Text("", Cream).Bold().Wrapped().As(out Name),
             Column(Icon(Icons.Piece, size: 11 * Unit), Text("", Cream, TitleText).Bold().As(out Price))
                 .Spaced(0).As(out PriceTag),
-            Localized("catalogue.premium.hint", Cream, SmallText).Wrapped(),
+            Localized("catalogue.premium.hint", Cream, SmallText).Wrapped().As(out hint),
             Spacer(),
             PrimaryButton("catalogue.premium.buy").WithClickSound().Height(CardButtonHeight).As(out Buy),
-            PiecesVideoButton(SecondaryFace, Ink).Height(CardButtonHeight).As(out Video));
+            PiecesVideoButton(SecondaryFace, Ink).Size(PanelWidth - (7 * Unit), CardButtonHeight).As(out Video));
+
+        public void SpreadOut(bool isWide)
+        {
+            hoard.Active = isWide;
+            Crown.Node.Active &= !isWide;
+            (Title.FontSize, hint.FontSize) = isWide ? (TitleText, BodyText) : (BodyText, SmallText);
+        }
+
+        private static Node Hoard() => Group(
+                nameof(Hoard),
+                Sunburst.Still(44 * Unit),
+                Icon(new HeapSprite(Icons.Piece, 4, 5)).Size(44 * Unit, 17 * Unit).At(Anchor.Bottom),
+                Icon(Icons.Crown, size: 23 * Unit).At(Anchor.Top, y: Unit))
+            .Height(30 * Unit);
     }
 
     /// <summary>The choice between the player's three lists.</summary>

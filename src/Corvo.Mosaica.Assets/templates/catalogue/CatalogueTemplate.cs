@@ -11,6 +11,7 @@ public static partial class CatalogueTemplate
 {
     private const float FooterHeight = 11 * Unit;
     private const float FadeSeconds = 0.25f;
+    private const int TilesInColumn = 2;
 
     /// <summary>A mouse is often dragged slowly and on purpose, so any drag that is more than a slip turns the strip.</summary>
     private const float LeastSwipePixels = 24;
@@ -96,6 +97,10 @@ public static partial class CatalogueTemplate
 
         screen.OnStateApplied.Bind(() =>
         {
+            var isShowcase = screen.State == PuzzleSelectorState.CATALOG_PREMIUM
+                && screen.CategoryTiles.Count(tile => tile.Model.IsPremium) <= TilesInColumn;
+            panel.Node.SetSize(Axis.Horizontal, isShowcase ? ShowcaseWidth(body) : PanelWidth);
+            offer.SpreadOut(isShowcase);
             FadeIn(fader);
             chest.Heading.Node.Active = !chest.Name.Node.Active;
             notice.Node.Active = screen.IsListEmpty;

@@ -59,7 +59,7 @@ public static class RouletteTemplate
                     .At(Anchor.Bottom, y: 5 * Theme.Unit),
                 Build.On(nameof(Confetti), new Confetti()).As(out var confetti)))
         .Fill()
-        .With(new HitBox())
+        .With(new Image { Sprite = Theme.Table })
         .Popup(new RouletteAnimationPopup
         {
             roulletteLoaderPanel = loading.Node,
@@ -79,7 +79,6 @@ public static class RouletteTemplate
             pieceHolder = pieces.Node,
             duplicateRewardLabel = amount,
         })
-        .Do(popup => popup.backColor = Theme.Dimmer.WithOpacity(1))
         .Do(popup => popup.winPictureLoaded.Bind(() => suspense.Active = false));
 
     public static BoxPuzzlePreviewSetter Box() => Group(

@@ -143,6 +143,7 @@ public sealed class BrowsingTests
 
         app.OpenMyList("inprogress");
         Assert.True(Says("catalogue.empty.inprogress"));
+        Assert.Same(app.Catalogue.selectedButtonSprite, app.Catalogue.myInProgressPuzzlesButton.skin!.OverrideSprite);
         app.OpenMyList("completed");
         Assert.True(Says("catalogue.empty.completed"));
         app.OpenMyList("available");

@@ -65,10 +65,12 @@ public class CustomButton : Component, IPressHandler
             Click();
     }
 
+    // Not left to the start: a screen may switch the sprite of a button that has never been shown.
+    protected override void OnCreate() => skin ??= Node.Get<Image>();
+
     protected override void OnStart()
     {
         PossibleClickShiftThreshould = App.Screen.Height / ClickShiftsPerScreenHeight;
-        skin ??= Node.Get<Image>();
         ApplyLook();
     }
 
