@@ -1,5 +1,11 @@
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
+using Corvo.Mosaica.Assets.Catalogue;
+using Corvo.Mosaica.Assets.Templates;
 using Corvo.Mosaica.Assets.Texts;
+using Corvo.Mosaica.Data;
 using Ostrel.Localization;
 using Ostrel.Localization.Enums;
 
@@ -39,9 +45,33 @@ public sealed partial class TextTableTests
         });
     }
 
+    [Fact]
+    public void The_table_holds_the_keys_that_the_code_and_the_templates_name_and_no_others()
+    {
+        var keys = Table.Keys.Select(key => key.Name).ToList();
+        var named = LiteralsBeside<LocalizationManager>().Concat(LiteralsBeside<HouseAdView>()).ToList();
+        var categories = CatalogueResources.ReadPictureIds().Keys.Select(LocaleHelper.GetCategoryLocaleName);
+
+        Assert.Empty(named.Where(text => KeyShape().IsMatch(text)).Concat(categories).Except(keys));
+        Assert.Empty(keys.Except(named).Except(categories));
+    }
+
+    /// <summary>Every string literal of the assembly that holds the type.</summary>
+    private static IEnumerable<string> LiteralsBeside<T>()
+    {
+        using var assembly = new PEReader(File.OpenRead(typeof(T).Assembly.Location));
+        var metadata = assembly.GetMetadataReader();
+        for (var text = MetadataTokens.UserStringHandle(1); !text.IsNil; text = metadata.GetNextHandle(text))
+            yield return metadata.GetUserString(text);
+    }
+
     private static IEnumerable<string> PlaceholdersOf(string text) =>
         Placeholder().Matches(text).Select(match => match.Value).Order();
 
     [GeneratedRegex(@"\{[^}]*\}|<[^>]*>")]
     private static partial Regex Placeholder();
+
+    // Analytics events have dotted names too, so a key is known by how it starts.
+    [GeneratedRegex(@"^(ads|catalogue|game\.common|gameplay|popup|roulete|tutor)(\.\w+)+$")]
+    private static partial Regex KeyShape();
 }

@@ -1,6 +1,5 @@
 using Corvo.UIHelpers;
 using Ostrel.Localization;
-using Ostrel.Localization.Enums;
 using Pinnaval.Testing;
 
 namespace Corvo.Mosaica.Tests.Localization;
@@ -13,16 +12,15 @@ public sealed class LegibilityTests
     public void Every_text_of_the_interface_has_a_key_that_exists_and_is_large_enough_to_read_in_every_language()
     {
         using var app = TestApp.FirstRun();
-        var localization = app.Get<LocalizationManager>();
+        var (table, localization) = (app.Get<LocalizationData>(), app.Get<LocalizationManager>());
         List<string> tooSmall = [];
 
         foreach (var sight in Tour.Of(app))
         {
-            // Hidden labels have not looked their keys up yet.
-            foreach (var text in App.Root.GetAllBelow<TextLocalizator>().Where(text => text._key != ""))
-                localization.Find(text._key);
+            var keys = App.Root.GetAllBelow<TextLocalizator>().Select(text => text._key);
+            Assert.DoesNotContain(keys, key => key != "" && table.Find(key) is null);
 
-            foreach (var language in Enum.GetValues<Language>())
+            foreach (var language in table.Languages)
             {
                 localization.Language = language;
                 Layout.Update();
@@ -30,8 +28,6 @@ public sealed class LegibilityTests
             }
         }
 
-        // A key that the table lacks is logged as an error.
-        Assert.Empty(app.Host.Platform.Errors);
         Assert.Empty(tooSmall);
     }
 
