@@ -11,6 +11,7 @@ using Corvo.Mosaica.UI.Screens;
 using Ostrel.Localization;
 using Sound.Impl;
 using Tindra.Notifications;
+using Corvo.Utils;
 
 namespace Corvo.Mosaica;
 
@@ -91,6 +92,7 @@ public sealed partial class Main : Component, IInitializeHook, IDisposable
 
         gamePaused = true;
         App.Preferences.SetString(PreferenceKeys.LastTimestampStart, ConvertToUnixTimestamp(App.Clock.LocalNow).ToText());
+        CorvoFileCacheModule.RetryRefusedSaves();
         Notifications.ScheduleNotifications();
     }
 

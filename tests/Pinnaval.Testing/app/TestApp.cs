@@ -59,10 +59,13 @@ public sealed partial class TestApp : IDisposable
     public TestApp PassSplash() => RunUntil(() => All<SplashMain>().Count == 0).Settle();
 
     /// <summary>Closes the app, starts it again on the same data and waits for the splash to go.</summary>
-    public TestApp Restart(bool crash = false, Action? whileClosed = null)
+    public TestApp Restart(bool crash = false, Action? whileClosed = null) => Relaunch(crash, whileClosed).PassSplash();
+
+    /// <summary>Closes the app and starts it again on the same data, up to its first frame.</summary>
+    public TestApp Relaunch(bool crash = false, Action? whileClosed = null)
     {
         Host.Restart(crash, whileClosed);
-        return Launch().PassSplash();
+        return Launch();
     }
 
     /// <summary>The last active node of that name, within the topmost popup if one is showing.</summary>

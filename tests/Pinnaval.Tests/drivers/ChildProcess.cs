@@ -54,6 +54,9 @@ public sealed class ChildProcess : IDisposable
         kill.WaitForExit();
     }
 
+    /// <summary>SIGKILL, without the delay of a shell.</summary>
+    public void Kill() => process.Kill();
+
     public int WaitForExitCode()
     {
         Assert.True(process.WaitForExit(Patience.Limit), $"{process.StartInfo.FileName} did not end.");

@@ -69,6 +69,14 @@ public sealed class GameWindow : IDisposable
 
     public void Restore() => desktop.Do($"windowactivate --sync {id}");
 
+    /// <summary>Minimises and restores without waiting for either, so that the game may end meanwhile.</summary>
+    public void Flicker()
+    {
+        string[] commands = ["windowminimize", id, "sleep", "0.2", "windowactivate", id];
+        using var xdotool = new ChildProcess("xdotool", commands, desktop.Variables);
+        xdotool.WaitForExitCode();
+    }
+
     /// <summary>Asks the window to close, as its close button does, and returns the exit code.</summary>
     public int Close()
     {

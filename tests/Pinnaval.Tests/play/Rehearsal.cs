@@ -46,7 +46,7 @@ internal sealed class Rehearsal
         return new Point((int)pixel.X, App.Screen.Height - (int)pixel.Y);
     }
 
-    private static Point Tap(TestApp app, Node node)
+    public static Point Tap(TestApp app, Node node)
     {
         var point = InWindow(node.WorldRect.Center);
         app.Tap(node);

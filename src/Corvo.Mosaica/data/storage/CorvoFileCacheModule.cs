@@ -5,13 +5,15 @@ namespace Corvo.Utils;
 
 /// <summary>Keeps texts on the device, one Base64 file to a key.</summary>
 /// <remarks>
-/// The first four operations raise whatever goes wrong. Features use the ones after them, so that neither a damaged file
-/// nor a full disk stops the game.
+/// The plain save, load and removal raise whatever goes wrong. Features use the operations after them, so that neither a
+/// damaged file nor a full disk stops the game.
 /// </remarks>
 public static class CorvoFileCacheModule
 {
     private const string FolderName = "userData";
     private const string Extension = ".dat";
+
+    private static readonly AppLocal<Dictionary<string, string>> Refused = new(() => []);
 
     private static string Folder => Path.Combine(App.DataDirectory, FolderName);
 
@@ -30,7 +32,7 @@ public static class CorvoFileCacheModule
 
     public static bool SaveIsExist(string key)
     {
-        Directory.CreateDirectory(Folder);
+        OnDisk("make the folder of the saved data", () => Directory.CreateDirectory(Folder));
         return File.Exists(PathOf(key));
     }
 
@@ -42,9 +44,24 @@ public static class CorvoFileCacheModule
     }
 
     /// <summary>Saves an entry; when the disk refuses, logs that, leaves the earlier entry as it was and answers false.</summary>
-    public static bool TrySave(string key, string text) => OnDisk($"save \"{key}\"", () => SaveToLocalCache(key, text));
+    public static bool TrySave(string key, string text)
+    {
+        Refused.Value[key] = text;
+        return OnDisk($"save \"{key}\"", () => SaveToLocalCache(key, text)) && Refused.Value.Remove(key);
+    }
 
-    public static bool TryRemove(string key) => OnDisk($"remove \"{key}\"", () => RemoveData(key));
+    public static bool TryRemove(string key)
+    {
+        Refused.Value.Remove(key);
+        return OnDisk($"remove \"{key}\"", () => RemoveData(key));
+    }
+
+    /// <summary>Makes up for refused saves, as the preferences do: a price must not reach the disk without its picture.</summary>
+    public static void RetryRefusedSaves()
+    {
+        foreach (var (key, text) in Refused.Value.ToArray())
+            TrySave(key, text);
+    }
 
     /// <summary>The text of an entry, or null when it is absent, empty or damaged.</summary>
     public static string? ReadText(string key) => TryLoad(key, out var text) && !string.IsNullOrEmpty(text) ? text : null;

@@ -66,7 +66,12 @@ public sealed partial class PuzzlesSelectorScreen
             .SetModel(category)
             .SetContentState(PopupContentState.PopupContentState_A)
             .SetData(RouletteAnimationPopup.DuplicateRewardKey, 0)
-            .SetAcceptCallback(() => onDrop(prizeId))
+            .SetAcceptCallback(() =>
+            {
+                // A tab that was still opening as the spin began has selected a category of its own since.
+                Catalogue.SelectCategory(category.ID);
+                onDrop(prizeId);
+            })
             .SetCancelCallback(onCancel)
             .Show();
     }

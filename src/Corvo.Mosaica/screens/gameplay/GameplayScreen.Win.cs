@@ -31,6 +31,10 @@ public sealed partial class GameplayScreen
 
     private void OnGameWin()
     {
+        // Until the reward is paid, the finished save is all that a killed app would have to show for the win.
+        if (!saveManager.CheckCompleted(config))
+            rules.SaveGame();
+
         ShowWholePicture();
         CountWin();
         RecordCollected();
@@ -104,7 +108,7 @@ public sealed partial class GameplayScreen
             .Show();
     }
 
-    /// <summary>Pays once, at the player's choice or at a pause or quit before it, since by then the save is gone.</summary>
+    /// <summary>Pays once, at the player's choice or at a pause or quit before it.</summary>
     private void PayForWin()
     {
         if (!isRewardOwed)
@@ -113,6 +117,7 @@ public sealed partial class GameplayScreen
         isRewardOwed = false;
         saveManager.Complete(config.GetKey());
         User.Coins += reward;
+        saveManager.RemoveSave(config);
     }
 
     private void OnTakeChosen()

@@ -108,6 +108,7 @@ public sealed class RewardTests
     [Theory]
     [InlineData("pause, then take")]
     [InlineData("killed while paused")]
+    [InlineData("killed before the choice")]
     [InlineData("quit")]
     [InlineData("quit before the win is announced")]
     [InlineData("leave before the win is announced")]
@@ -121,6 +122,7 @@ public sealed class RewardTests
         {
             "pause, then take" => app.WaitForWin().PauseAndResume().TakeReward(),
             "killed while paused" => KilledWhilePaused(app.WaitForWin()),
+            "killed before the choice" => app.WaitForWin().Restart(crash: true).ContinuePuzzle().WaitForWin().TakeReward(),
             "quit" => app.WaitForWin().Restart(),
             "quit before the win is announced" => app.Restart().ContinuePuzzle().WaitForWin().TakeReward(),
             _ => app.Exit().Run(3).ContinuePuzzle().WaitForWin().TakeReward(),
@@ -130,7 +132,7 @@ public sealed class RewardTests
         Assert.Equal(coins + EasiestReward, app.User.Coins);
         Assert.Equal("19;1;24;0", CacheFiles.Read(SaveManager.CompletedListKey));
         Assert.False(app.HasSaveFiles);
-        Assert.Equal(1, Stored(PreferenceKeys.PuzzleComplete));
+        Assert.Equal(app.Sent("game.puzzle.complete").Count, Stored(PreferenceKeys.PuzzleComplete));
     }
 
     [Theory]

@@ -132,7 +132,7 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
-    public void Going_offline_during_a_video_drops_the_others_and_does_not_strand_its_caller()
+    public void Going_offline_during_a_video_drops_the_others_and_still_rewards_the_one_on_screen()
     {
         Do(Video.Preload);
         Play("DoubleReward");
@@ -140,7 +140,7 @@ public sealed class AdsTests : IDisposable
         Offline(Video.Preload);
         host.Run(6);
 
-        Assert.Equal(["close"], heard);
+        Assert.Equal(["reward", "close"], heard);
         Assert.False(Video.IsReady("Hints") || Video.IsReady("Default"));
     }
 

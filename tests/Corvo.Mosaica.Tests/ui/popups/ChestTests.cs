@@ -36,6 +36,22 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void A_spin_begun_while_the_tab_is_still_changing_gives_the_picture_that_it_showed()
+    {
+        using var app = TestApp.AfterTutorial().OpenCategory("harbours");
+        var chest = app.Find("Chest").WorldRect.Center;
+
+        app.Host.Pointer.Press(chest, touch: 1);
+        app.Host.Pointer.Tap(app.Find("Back"));
+        app.Host.Pointer.Release(chest, touch: 1);
+        var shown = (AwaitPrize(app).scrollView.WinnerID.ToString(), app.Sent("chest.steps.stopped")[0]["category.id"]);
+        app.Tap("popup.win.take");
+
+        var received = Assert.Single(app.Sent("game.puzzle.receive"));
+        Assert.Equal(shown, (received["puzzle.id"]!, received["category.id"]));
+    }
+
+    [Fact]
     public void A_paid_spin_costs_its_price_and_a_video_wins_another_picture_on_a_fresh_reel()
     {
         using var app = TestApp.AfterTutorial();

@@ -78,6 +78,21 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void Two_fingers_cannot_pay_for_a_picture_with_its_last_video_and_with_coins_as_well()
+    {
+        var coins = app.User.Coins;
+        app.OpenCategory("harbours").TapPicture(Locked).Tap("Watch").WatchVideo();
+        var (watch, buy) = (app.Find("Watch").WorldRect.Center, app.Find("Buy").WorldRect.Center);
+
+        app.Host.Pointer.Press(buy, touch: 1);
+        app.Host.Pointer.Tap(watch);
+        app.Host.Pointer.Release(buy, touch: 1);
+        app.WatchVideo();
+
+        Assert.Equal((true, coins), (Locked.IsPurchased, app.User.Coins));
+    }
+
+    [Fact]
     public void A_premium_pack_sends_a_player_without_pieces_to_the_shop_and_is_then_bought_whole()
     {
         (app.User.Coins, app.User.Parts) = (300, 7);

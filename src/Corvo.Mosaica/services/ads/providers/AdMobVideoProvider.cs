@@ -89,6 +89,10 @@ public sealed class AdMobVideoProvider(
         {
             OnEvent(placement, raised);
         }
+        else if (raised.Kind is AdEventKind.RewardEarned)
+        {
+            OnEvent(currentPlacement, raised);
+        }
         else if (raised.Kind is AdEventKind.Closed or AdEventKind.FailedToShow)
         {
             sender.Dispose();

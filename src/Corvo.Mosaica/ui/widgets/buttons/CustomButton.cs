@@ -61,7 +61,7 @@ public class CustomButton : Component, IPressHandler
     {
         tweener?.PlayBackwards();
         var shift = Vector2.Distance(pointer.Position, pressPoint);
-        if (pointer.Phase != TouchPhase.Cancelled && shift <= PossibleClickShiftThreshould)
+        if (pointer.Phase != TouchPhase.Cancelled && shift <= PossibleClickShiftThreshould && !IsShutOff(pointer))
             Click();
     }
 
@@ -82,6 +82,10 @@ public class CustomButton : Component, IPressHandler
         tweener?.Stop();
         tweener = null;
     }
+
+    // A popup, an ad or a change of screen may have come while the button was held down.
+    private bool IsShutOff(PointerEvent pointer) =>
+        !App.Input.Enabled || App.Input.HitTestAll(pointer.Position).FindIndex(hit => hit.IsWithin(Node)) > 0;
 
     private void ApplyLook()
     {

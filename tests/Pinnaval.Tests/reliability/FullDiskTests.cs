@@ -1,0 +1,87 @@
+using Corvo.Mosaica.Managers.Impl;
+using Pinnaval.Testing;
+using Pinnaval.Tests.Drivers;
+
+namespace Pinnaval.Tests.Reliability;
+
+public sealed class FullDiskTests(WellUsedFolder used) : IClassFixture<WellUsedFolder>, IDisposable
+{
+    private readonly SmallDisk disk = new();
+
+    public void Dispose() => disk.Dispose();
+
+    [Fact]
+    public void The_game_goes_on_logs_what_it_cannot_save_and_leaves_the_earlier_files_whole()
+    {
+        using var app = StartAndFillDisk();
+        var earlier = ReadPlayersFiles();
+
+        app.OpenCategory("gardens").Tap("Chest").RunUntil(() => Sight.FirstInReach("popup.win.take") is not null).GoHome();
+        used.Continue(app).Place(10).GoHome().Restart();
+
+        Assert.Equal(earlier, ReadPlayersFiles());
+        Assert.All(
+            ["preferences", "InventoryData", used.Game.GetKey()],
+            unsaved => Assert.Contains(app.Host.Platform.Errors, error => error.Contains(unsaved, StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void What_was_bought_and_won_meanwhile_is_saved_once_there_is_room_again()
+    {
+        using var app = StartAndFillDisk();
+        app.OpenCategory("gardens").TapTile(app.Catalogue.PictureTiles[0]).Tap("Buy").StartPuzzle().CloseAnyAd().Win().GoHome();
+        var (contents, won) = (used.ContentsSeenBy(app), app.Game);
+
+        disk.MakeRoom();
+        app.Restart();
+
+        Assert.Equal(contents, used.ContentsSeenBy(app));
+        Assert.True(app.Get<ISaveManager>().CheckCompleted(won));
+    }
+
+    [Fact]
+    public void A_new_player_can_play_on_a_disk_that_was_full_from_the_start()
+    {
+        // The picture cache and the folder of the saves cannot even be made.
+        File.WriteAllBytes(Path.Combine(disk.FullPath, "userData"), []);
+        File.WriteAllBytes(Path.Combine(disk.FullPath, "images_cache"), []);
+        disk.Fill();
+
+        using var app = TestApp.FirstRun(WellUsedFolder.SetupFor(disk.FullPath)).PlayTutorial();
+
+        Assert.Equal(3, app.StartPuzzle().Place(3).Board.PlacedCount);
+        Assert.NotEmpty(app.GoHome().Host.Platform.Errors);
+    }
+
+    [Fact]
+    public void The_real_game_starts_and_closes_on_a_full_disk()
+    {
+        using var desktop = new VirtualDesktop();
+        used.CopyTo(disk.FullPath);
+
+        // The start would delete the reminders, and so make room.
+        File.Delete(Path.Combine(disk.FullPath, "reminders.json"));
+        disk.Fill();
+        var earlier = ReadPlayersFiles();
+
+        using var game = new GameWindow(desktop, disk.FullPath);
+
+        Assert.Equal(0, game.Close());
+        Assert.Equal(earlier, ReadPlayersFiles());
+
+        // What the log has no room for goes to the console.
+        var logged = File.ReadAllText(Path.Combine(disk.FullPath, "error.log")) + string.Concat(game.Process.Errors);
+        Assert.Contains("preferences could not be saved", logged);
+    }
+
+    private TestApp StartAndFillDisk()
+    {
+        used.CopyTo(disk.FullPath);
+        var app = TestApp.FirstRun(WellUsedFolder.SetupFor(disk.FullPath)).GoHome();
+        disk.Fill();
+        return app;
+    }
+
+    private Dictionary<string, string> ReadPlayersFiles() =>
+        used.Contents.Keys.ToDictionary(file => file, file => File.ReadAllText(Path.Combine(disk.FullPath, file)));
+}
