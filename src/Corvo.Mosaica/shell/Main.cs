@@ -8,10 +8,10 @@ using Corvo.Mosaica.Core.Social.Managers;
 using Corvo.Mosaica.Data;
 using Corvo.Mosaica.UI.Popups;
 using Corvo.Mosaica.UI.Screens;
+using Corvo.Utils;
 using Ostrel.Localization;
 using Sound.Impl;
 using Tindra.Notifications;
-using Corvo.Utils;
 
 namespace Corvo.Mosaica;
 

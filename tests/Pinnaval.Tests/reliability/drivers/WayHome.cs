@@ -1,6 +1,5 @@
 using Corvo.Mosaica.Assets.Templates;
 using Corvo.Mosaica.Core.Tutorial;
-using Corvo.Mosaica.Gameplay;
 using Corvo.Mosaica.UI.Screens;
 using Pinnaval.Testing;
 
