@@ -105,6 +105,23 @@ public sealed class RewardTests
         Assert.Equal((coins + EasiestReward, null, true), (app.User.Coins, app.Popup, App.Input.Enabled));
     }
 
+    [Fact]
+    public void Settings_opened_in_the_last_frame_before_the_win_are_not_left_beneath_it()
+    {
+        using var app = TestApp.AfterTutorial().StartPuzzle();
+        app.Board.Solve();
+
+        app.RunUntil(() =>
+        {
+            if (app.Popup is not WinMessagePopup2)
+                app.Board.Screen.BtnSettings.OnClick.Fire();
+
+            return app.Popup is WinMessagePopup2;
+        });
+
+        Assert.Empty(app.Settle().All<SettingsPopup>());
+    }
+
     [Theory]
     [InlineData("pause, then take")]
     [InlineData("killed while paused")]

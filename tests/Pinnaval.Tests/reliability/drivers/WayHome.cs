@@ -47,7 +47,8 @@ internal static class WayHome
     private static bool IsHome(this TestApp app) =>
         app is { Screen: MainScreensStates.MainScreenState, Popup: null }
         && App.Input.Enabled
-        && app.All<PuzzlesSelectorScreen>().Single().dayPuzzlesButton.Node.IsInReach();
+        && app.All<BaseTutor>().Count == 0
+        && app.Catalogue.dayPuzzlesButton.Node.IsInReach();
 
     private static void TakeAStep(TestApp app)
     {

@@ -25,7 +25,7 @@ public sealed class SettingsPopup : BasePopup
 
     [Inject] private GameSettingsModel _gameSettings = null!;
     [Inject] private LocalizationManager _localization = null!;
-    private IDisposable? reappearance;
+    private bool isOpen;
 
     /// <summary>State A offers to rate the game, state B does not.</summary>
     public override IPopup SetContentState(PopupContentState state)
@@ -89,7 +89,7 @@ public sealed class SettingsPopup : BasePopup
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        reappearance?.Dispose();
+        isOpen = false;
         App.Paused -= OnPaused;
     }
 
@@ -100,15 +100,14 @@ public sealed class SettingsPopup : BasePopup
         ShowLanguage();
         langFlagImage?.Enabled = false;
 
-        // Coming back a frame later lays the popup out afresh.
-        Node.Active = false;
-        reappearance ??= App.Scheduler.NextFrame(() => (Node.Active, reappearance) = (true, null));
+        // Coming back a frame later lays the popup out afresh. It comes first in that frame, where a win may want to close it.
+        (Node.Active, isOpen) = (false, true);
+        App.Scheduler.Post(() => Node.Active |= isOpen);
     }
 
     protected override void InternalClose()
     {
-        reappearance?.Dispose();
-        reappearance = null;
+        isOpen = false;
         _gameSettings.SaveChanges();
     }
 
