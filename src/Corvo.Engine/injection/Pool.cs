@@ -13,8 +13,6 @@ public class Pool<T>
             spare.Push(create());
     }
 
-    public int SpareCount => spare.Count;
-
     protected T Take() => spare.TryPop(out var item) ? item : create();
 
     protected void Return(T item) => spare.Push(item);

@@ -36,7 +36,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The smallest upright rectangle around this one after the transformation.</summary>
     public Rect Transform(in Matrix3x2 matrix)
     {
-        var reach = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height)) / 2;
+        var (across, up) = (new Vector2(matrix.M11, matrix.M12) * Width, new Vector2(matrix.M21, matrix.M22) * Height);
+        var reach = (Vector2.Abs(across) + Vector2.Abs(up)) / 2;
         return new Rect(Vector2.Transform(Center, matrix) - reach, reach * 2);
     }
 }

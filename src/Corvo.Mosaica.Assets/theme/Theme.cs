@@ -89,7 +89,6 @@ public static class Theme
 
     public static readonly Sprite PrimaryFace = ButtonFace(AccentLight, Accent, AccentDeep);
     public static readonly Sprite SecondaryFace = ButtonFace(Color.Lerp(Cream, CreamShade, 0.6f), CreamShade, CreamLine);
-    public static readonly Sprite PremiumFace = ButtonFace(Color.Lerp(Premium, PremiumDeep, 0.4f), PremiumDeep, Color.Lerp(PremiumDeep, Ink, 0.5f));
 
     /// <summary>The face of a lesser button that stands on the table itself.</summary>
     public static readonly Sprite QuietFace = ButtonFace(Color.Lerp(GroundRaised, Cream, 0.06f), GroundRaised, GroundDeep);

@@ -36,7 +36,9 @@ public sealed class GeometryTests : IDisposable
     public void A_column_wraps_its_rows_shares_spare_room_and_closes_gaps()
     {
         var row = Build.On("Row", new StackLayout { Spacing = 10 }).Holding(
-            new Node().Size(50, 20).As(out var fixedOne), new Node().Height(30).Grow().As(out var narrow), new Node().Grow(3).As(out var wide));
+            new Node().Size(50, 20).As(out var fixedOne),
+            new Node().Height(30).Grow().As(out var narrow),
+            new Node().Grow(3).As(out var wide));
         var column = host.Show(Build.On("Column", new StackLayout { Axis = Axis.Vertical, Spacing = 5, Padding = 15, Stretch = true })
             .Width(300)
             .With(new ContentFitter { FitsHeight = true })

@@ -22,7 +22,9 @@ public sealed class LifecycleTests
         app.Restart(whileClosed: app.Events.Clear);
 
         Assert.Equal(["session_start", "balance_change", "balance_change", "app_start"], StartEvents(app));
-        Assert.Equal([("coins", "250"), ("pieces", "1234567")], app.Sent("balance.change").Select(sent => (sent["Currency"], sent["Balance"])));
+        Assert.Equal(
+            [("coins", "250"), ("pieces", "1234567")],
+            app.Sent("balance.change").Select(sent => (sent["Currency"], sent["Balance"])));
         Assert.Equal("1 234 567", app.All<TopUIPanel>()[0].partsLabel.Text);
     }
 

@@ -29,7 +29,8 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void A_kept_screen_comes_back_and_any_other_is_made_anew_unless_it_serves_both_states()
     {
-        foreach (var state in (MainScreensStates[])[MainScreenState, GameplayScreenState, SocialScreenState, MainScreenState, SocialScreenState])
+        MainScreensStates[] visits = [MainScreenState, GameplayScreenState, SocialScreenState, MainScreenState, SocialScreenState];
+        foreach (var state in visits)
         {
             screens.Goto(state, "button");
             app.Host.Step();

@@ -130,7 +130,8 @@ public sealed class SplashTests : IDisposable
         });
 
         Assert.Equal(MainScreensStates.MainScreenState, app.Screen);
-        Assert.True(Assert.Single(app.Events, sent => sent.Name.StartsWith("remote", StringComparison.Ordinal)).Is("remote.config.load." + outcome));
+        var reported = Assert.Single(app.Events, sent => sent.Name.StartsWith("remote", StringComparison.Ordinal));
+        Assert.True(reported.Is("remote.config.load." + outcome));
         Assert.False(App.Preferences.Has("BoxPrice"));
 
         void AnswerNow(HeadlessHost host)
@@ -175,5 +176,6 @@ public sealed class SplashTests : IDisposable
         }
     }
 
-    private void Serve(Dictionary<string, string> parameters) => server.Answer = _ => LoopbackReply.Text(JsonSerializer.Serialize(parameters));
+    private void Serve(Dictionary<string, string> parameters) =>
+        server.Answer = _ => LoopbackReply.Text(JsonSerializer.Serialize(parameters));
 }

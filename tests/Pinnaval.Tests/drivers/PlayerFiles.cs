@@ -11,8 +11,9 @@ public sealed class PlayerFiles(TempFolder folder)
     public int ReminderCount => File.Exists(folder.PathOf("reminders.json")) ? Read("reminders.json").Split("Pinnaval").Length - 1 : 0;
 
     /// <summary>The game key of the one game in progress, if there is one.</summary>
-    public string? SavedGame =>
-        Directory.EnumerateFiles(folder.PathOf("userData"), "*;*p.dat").Select(path => Path.GetFileName(path)[..^"p.dat".Length]).SingleOrDefault();
+    public string? SavedGame => Directory.EnumerateFiles(folder.PathOf("userData"), "*;*p.dat")
+        .Select(path => Path.GetFileName(path)[..^"p.dat".Length])
+        .SingleOrDefault();
 
     /// <summary>The cells of the saved game's pieces that wait in the deck, from the top.</summary>
     public List<Vector2> Deck =>

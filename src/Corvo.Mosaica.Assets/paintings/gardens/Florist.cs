@@ -124,7 +124,9 @@ internal sealed partial class Florist(Easel easel, Daylight daylight) : IDisposa
                     Globe(sheet, plant.Colour * Light), centre, height * dice.Between(0.16f, 0.2f), variants: 1);
             }
             else
+            {
                 Head(plant.Bloom, plant.Colour, centre, height * plant.Bloom.Size * dice.Between(0.75f, 1.1f), spot.X * 0.7f);
+            }
         }
     }
 

@@ -106,9 +106,13 @@ internal sealed partial class Waterfront
             var overhang = MathF.Max(0, MathF.Max(from - x, x - to - 30));
             var foot = new Vector2(x, MathF.Min(shore - 10, level + overhang * 1.5f - 10 * scale));
             if (style.IsSnowy)
+            {
                 easel.Conifer(seen, foot, dice.Between(70, 120) * scale, Season);
+            }
             else if (dice.Chance(0.25f))
+            {
                 easel.Cypress(seen, foot, dice.Between(100, 150) * scale);
+            }
             else
             {
                 easel.Leaves(

@@ -2,7 +2,6 @@ using Corvo.Mosaica.Core.Managers.Impl;
 using Corvo.Mosaica.Data;
 using Corvo.Mosaica.UI.Screens;
 using Sound.Impl;
-using Sound.Models;
 
 namespace Corvo.Mosaica.UI.Popups;
 

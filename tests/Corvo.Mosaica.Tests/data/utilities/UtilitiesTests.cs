@@ -57,7 +57,9 @@ public sealed class UtilitiesTests
     [Fact]
     public void Texts_and_colours_are_written_and_read_in_their_fixed_forms()
     {
-        Assert.Equal(["00:00:00", "00:00:59", "01:01:01", "100:00:00"], new long[] { -5, 59, 3661, 360_000 }.Select(MathUtils.SecondsToTimeString));
+        Assert.Equal(
+            ["00:00:00", "00:00:59", "01:01:01", "100:00:00"],
+            new long[] { -5, 59, 3661, 360_000 }.Select(MathUtils.SecondsToTimeString));
         Assert.Equal(new Color(0x12, 0x34, 0x56, 0x78), ColorUtils.ConvertHexToColor("0x12345678"));
         Assert.Equal(new Color(0x12, 0x34, 0x56, 0x78), ColorUtils.ConvertUintToColor(0x78123456));
         Assert.Equal("<color=#0AB0FF>hi</color>", "hi".GetLabelTextColorFormated(ColorUtils.ConvertHexToColor("#0ab0ff")));
