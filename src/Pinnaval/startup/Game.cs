@@ -19,7 +19,7 @@ internal static class Game
         try
         {
             using var window = new DesktopWindow(options.Size);
-            using var host = new DesktopHost(window, folder.FullPath, options.Services, log);
+            using var host = new DesktopHost(window, folder.FullPath, options.Services, TimeProvider.System, log);
             PinnavalApp.Launch(options.Services);
             host.Run(stop.Token);
         }

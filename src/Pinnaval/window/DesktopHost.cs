@@ -16,16 +16,17 @@ public sealed unsafe class DesktopHost : IDisposable
     private readonly DesktopWindow window;
     private readonly Pointers pointers;
     private readonly AudioOutput audio;
-    private readonly FramePacer pacer = new(TimeProvider.System);
+    private readonly FramePacer pacer;
     private long nextCollection;
 
     /// <summary>Starts an app with an empty scene; see <see cref="App.Load"/> for filling it.</summary>
-    public DesktopHost(DesktopWindow window, string dataDirectory, LaunchOptions services, ILog log)
+    public DesktopHost(DesktopWindow window, string dataDirectory, LaunchOptions services, TimeProvider time, ILog log)
     {
         this.window = window;
+        pacer = new FramePacer(time);
         var device = DeviceFacts.Gather(window, dataDirectory, log);
         var platform = new DesktopPlatform(services, log);
-        var setup = new HostSetup(dataDirectory, device, platform, TimeProvider.System, new Random(), log);
+        var setup = new HostSetup(dataDirectory, device, platform, time, new Random(), log);
         Runtime = new Runtime(setup) { Display = window.Display };
         pointers = new Pointers(Runtime.Input);
         audio = new AudioOutput(Runtime.Audio);

@@ -1,3 +1,4 @@
+using Pinnaval.Startup;
 using SkiaSharp;
 
 namespace Pinnaval.Window;
@@ -22,6 +23,9 @@ public abstract class WindowDisplay : IDisplay, IDisposable
     public void Present(SKRectI changed)
     {
         Show(IsBlank ? null : changed);
+        if (IsBlank)
+            StartupTrace.Mark(StartupTrace.FrameShown);
+
         IsBlank = false;
     }
 

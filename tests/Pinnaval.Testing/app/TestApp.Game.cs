@@ -10,7 +10,7 @@ namespace Pinnaval.Testing;
 public sealed partial class TestApp
 {
     /// <summary>The puzzle on the screen.</summary>
-    public PuzzlePlayer Board => new(Host);
+    public PuzzlePlayer Board => new(driver);
 
     /// <summary>The configuration of the game that is being chosen or played, or was played last.</summary>
     public GameplayConfig Game => Get<StartPuzzleSettingsModel>().GmpSettings!;

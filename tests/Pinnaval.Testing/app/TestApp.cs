@@ -17,14 +17,15 @@ public sealed partial class TestApp : IDisposable
     private const double SettlingSeconds = 0.25;
 
     private readonly TestSetup setup;
+    private readonly ScriptedHost driver;
 
-    private TestApp(TestSetup? setup)
+    private TestApp(TestSetup? setup, ScriptedHost? host = null)
     {
         this.setup = setup ?? new TestSetup();
-        Host = new HeadlessHost(this.setup.Host);
+        driver = host ?? new HeadlessHost(this.setup.Host);
     }
 
-    public HeadlessHost Host { get; }
+    public HeadlessHost Host => driver as HeadlessHost ?? throw new InvalidOperationException("This app runs on another host.");
 
     /// <summary>Every analytics event so far, over all runs.</summary>
     public List<RecordedEvent> Events { get; } = [];
@@ -46,8 +47,11 @@ public sealed partial class TestApp : IDisposable
         app.Prepare().Launch().PassSplash();
     });
 
+    /// <summary>Plays an app that another host has launched, and will also end.</summary>
+    public static TestApp On(ScriptedHost host) => new(setup: null, host);
+
     public T Get<T>()
-        where T : notnull => Host.Runtime.Services.Resolve<T>();
+        where T : notnull => driver.Runtime.Services.Resolve<T>();
 
     /// <summary>The components of that type that are active in the scene, from the bottom up.</summary>
     public List<T> All<T>()
@@ -77,7 +81,7 @@ public sealed partial class TestApp : IDisposable
 
     public TestApp Tap(IElement target)
     {
-        Host.Pointer.Tap(target);
+        driver.Pointer.Tap(target);
         return Settle();
     }
 
@@ -85,14 +89,14 @@ public sealed partial class TestApp : IDisposable
 
     public TestApp Run(double seconds)
     {
-        Host.Run(seconds);
+        driver.Run(seconds);
         return this;
     }
 
     public TestApp RunUntil(
         Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        Host.RunUntil(condition, seconds, what);
+        driver.RunUntil(condition, seconds, what);
         return this;
     }
 

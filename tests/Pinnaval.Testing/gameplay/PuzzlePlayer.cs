@@ -3,7 +3,7 @@ using Corvo.Mosaica.Gameplay;
 namespace Pinnaval.Testing;
 
 /// <summary>Plays the puzzle that is on the screen. It may look at the scene, but acts only by pointer.</summary>
-public sealed class PuzzlePlayer(HeadlessHost host)
+public sealed class PuzzlePlayer(ScriptedHost host)
 {
     /// <summary>Long enough for a drop to glide, pull its neighbours and be joined.</summary>
     public const double SettleSeconds = 1;

@@ -1,18 +1,17 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 
 namespace Corvo.Engine;
 
 /// <summary>Runs an app without a window, on a manual clock. A fault in any callback is thrown at whoever steps it.</summary>
-public sealed class HeadlessHost : IDisposable
+public sealed class HeadlessHost : ScriptedHost, IDisposable
 {
     public const int FrameRate = 60;
 
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / FrameRate);
-    private static readonly TimeSpan BackgroundWorkLimit = TimeSpan.FromMinutes(2);
 
     private readonly HostSetup setup;
     private readonly bool ownsDataDirectory;
+    private Runtime runtime;
 
     /// <summary>Starts an app with an empty scene; see <see cref="App.Load"/> for filling it.</summary>
     public HeadlessHost(HeadlessOptions? options = null)
@@ -21,20 +20,17 @@ public sealed class HeadlessHost : IDisposable
         ownsDataDirectory = options.DataDirectory is null;
         DataDirectory = options.DataDirectory ?? Directory.CreateTempSubdirectory("headless-").FullName;
         Time = new ManualTime(options.Now);
-        Pointer = new ScriptedPointer(this);
         setup = new HostSetup(DataDirectory, options.Device, Platform, Time, new Random(options.Seed), Platform);
-        Runtime = new Runtime(setup);
+        runtime = new Runtime(setup);
     }
 
-    public Runtime Runtime { get; private set; }
+    public override Runtime Runtime => runtime;
 
     public string DataDirectory { get; }
 
     public ManualTime Time { get; }
 
     public HeadlessPlatform Platform { get; } = new();
-
-    public ScriptedPointer Pointer { get; }
 
     /// <summary>
     /// Whether each frame first waits for the work on other threads, which then seems to take no time at all. A test of
@@ -51,14 +47,14 @@ public sealed class HeadlessHost : IDisposable
         return element;
     }
 
-    public void Step(int frames = 1)
+    public override void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            if (!WaitsForBackgroundWork)
+            if (WaitsForBackgroundWork)
+                FinishBackgroundWork();
+            else
                 Runtime.Scheduler.WaitForBackgroundWork(TimeSpan.FromMilliseconds(1));
-            else if (!Runtime.Scheduler.WaitForBackgroundWork(BackgroundWorkLimit))
-                throw new TimeoutException("Background work did not end.");
 
             Time.Advance(FrameTime);
             Runtime.Frame(1f / FrameRate);
@@ -66,19 +62,7 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
-    public void Run(double seconds) => Step((int)Math.Round(seconds * FrameRate));
-
-    /// <summary>Steps until the condition holds, and fails if it does not within that much of the app's time.</summary>
-    public void RunUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        for (var frame = 0; !condition(); frame++)
-        {
-            if (frame >= seconds * FrameRate)
-                throw new TimeoutException($"Still not so after {seconds} s: {what}");
-
-            Step();
-        }
-    }
+    public override void Run(double seconds) => Step((int)Math.Round(seconds * FrameRate));
 
     public void Pause() => Guarded(Runtime.Pause);
 
@@ -94,7 +78,7 @@ public sealed class HeadlessHost : IDisposable
 
         Guarded(Runtime.Dispose);
         whileClosed?.Invoke();
-        Runtime = new Runtime(setup);
+        runtime = new Runtime(setup);
     }
 
     /// <summary>The screen as it is now; a scale above 1 shows it as an enlarged window would.</summary>

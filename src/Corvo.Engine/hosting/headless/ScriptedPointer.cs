@@ -1,7 +1,7 @@
 namespace Corvo.Engine;
 
 /// <summary>A hand for tests. Points are in world units, and every gesture takes the frames that it needs.</summary>
-public sealed class ScriptedPointer(HeadlessHost host)
+public sealed class ScriptedPointer(ScriptedHost host)
 {
     public void Press(Vector2 point, int touch = 0) => Report(() => App.Input.EnqueuePress(touch, App.Screen.ToScreen(point)));
 

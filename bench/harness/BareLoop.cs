@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Pinnaval.Bench;
+
+/// <summary>The baseline of a frame: one background and a board of ready-made sprites, on the game's own display.</summary>
+internal sealed class BareLoop
+{
+    private const int FramesPerRound = 40;
+
+    /// <summary>A piece with its tabs, in cells.</summary>
+    private const float SpriteSide = 1.5f;
+
+    private static readonly SKSizeI Board = new(960, 640);
+    private static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
+
+    private readonly WindowedGame game;
+    private readonly SKImage background;
+    private readonly (SKImage Image, SKPoint Place)[] sprites;
+
+    public BareLoop(WindowedGame game, int pieces)
+    {
+        this.game = game;
+        var (width, height) = (WindowedGame.Size.Width, WindowedGame.Size.Height);
+        background = Texture.Paint(width, height, canvas => canvas.Clear(SKColors.DarkGreen), opaque: true).Image!;
+
+        var cell = MathF.Sqrt(Board.Width * Board.Height / (float)pieces);
+        var columns = (int)MathF.Round(Board.Width / cell);
+        sprites = [.. Enumerable.Range(0, pieces).Select(i => (Sprite(i, cell), new SKPoint(i % columns * cell, i / columns * cell)))];
+    }
+
+    public Samples Milliseconds { get; } = new();
+
+    /// <summary>Times a short run of frames. Callers alternate these with their own, so that a busy machine slows both alike.</summary>
+    public void RunRound()
+    {
+        for (var frame = 0; frame < FramesPerRound; frame++)
+            Milliseconds.Time(Draw);
+
+        // The game repaints only what changes, so it needs its picture back.
+        var picture = game.Runtime.Capture(game.Display.Size.Width, game.Display.Size.Height);
+        game.Display.Canvas.DrawImage(picture.Image, 0, 0, Bilinear);
+        Present();
+        picture.Destroy();
+    }
+
+    private static SKImage Sprite(int index, float cell)
+    {
+        var side = (int)(cell * SpriteSide);
+        var color = Color.FromRgb(unchecked((uint)HashCode.Combine(index)) & 0xFFFFFF);
+        return Texture.Paint(side, side, canvas => canvas.DrawCircle(side / 2f, side / 2f, side / 2f, Paints.Fill(color))).Image!;
+    }
+
+    private void Draw()
+    {
+        game.Display.Canvas.DrawImage(background, 0, 0, Bilinear);
+        foreach (var (image, place) in sprites)
+            game.Display.Canvas.DrawImage(image, place, Bilinear);
+
+        Present();
+    }
+
+    private void Present() => game.Display.Present(SKRectI.Create(game.Display.Size));
+}
