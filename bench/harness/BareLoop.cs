@@ -25,7 +25,10 @@ internal sealed class BareLoop
 
         var cell = MathF.Sqrt(Board.Width * Board.Height / (float)pieces);
         var columns = (int)MathF.Round(Board.Width / cell);
-        sprites = [.. Enumerable.Range(0, pieces).Select(i => (Sprite(i, cell), new SKPoint(i % columns * cell, i / columns * cell)))];
+        sprites = [.. Enumerable.Range(0, pieces).Select(index => (Sprite(index, cell), PlaceOf(index)))];
+
+        // Like pieces, the sprites lie between pixels; whether a cell happens to be a whole number of them must not matter.
+        SKPoint PlaceOf(int index) => new((index % columns * cell) + 0.25f, (index / columns * cell) + 0.25f);
     }
 
     public Samples Milliseconds { get; } = new();

@@ -1,10 +1,11 @@
 using System.Diagnostics;
+using Corvo.Mosaica.Content;
 using Corvo.Mosaica.UI.Components;
 using Corvo.Mosaica.UI.Screens;
 
 namespace Pinnaval.Bench;
 
-/// <summary>Opening categories none of whose pictures has been painted or cached, and swiping while they arrive.</summary>
+/// <summary>Opening categories with the picture caches empty, and swiping while their pictures are painted and arrive.</summary>
 internal static class ScrollScenario
 {
     private const int CategoriesSwiped = 3;
@@ -20,13 +21,13 @@ internal static class ScrollScenario
         var (bare, swipes) = (new BareLoop(game, SavedGames.MostPiecesOffered), new Recording());
         for (var category = 0; category < CategoriesSwiped; category++)
         {
-            ShowCategories(game, screen);
+            ShowCategoriesAndEmptyCaches(game, screen);
             bare.RunRound();
             screen.OnCategoryItemSelectedHandler(screen.CategoryTiles[category]);
             game.Record(swipes, () => SwipeThereAndBack(game, screen.puzzlesScrollView.viewport.WorldRect.Center));
         }
 
-        ShowCategories(game, screen);
+        ShowCategoriesAndEmptyCaches(game, screen);
         bare.RunRound();
         Report.Line("scroll_p99", swipes.Milliseconds.Percentile(99) / bare.Milliseconds.Median);
         Report.Line("scroll_bare_ms", bare.Milliseconds.Median);
@@ -35,8 +36,12 @@ internal static class ScrollScenario
     }
 
     // The game hurries here, and so waits for the painters: the bare loop never has to share the machine with them.
-    private static void ShowCategories(WindowedGame game, PuzzlesSelectorScreen screen) =>
+    private static void ShowCategoriesAndEmptyCaches(WindowedGame game, PuzzlesSelectorScreen screen)
+    {
         game.Player.Tap(screen.catalogPuzzlesButton).Run(seconds: 2);
+        ImageLoader.Clear();
+        App.Memory.LowMemory.Fire();
+    }
 
     private static void SwipeThereAndBack(WindowedGame game, Vector2 middle)
     {
@@ -54,11 +59,7 @@ internal static class ScrollScenario
         screen.OnCategoryItemSelectedHandler(screen.CategoryTiles.Last(tile => tile.Node.Active));
         game.Step();
         var inView = screen.PictureTiles.Where(tile => tile.IsOnCamera()).Select(tile => tile.preview).ToList();
-        game.RunUntil(() => inView.Exists(IsShown));
-        Report.Line("category_first_tile_ms", watch.Elapsed.TotalMilliseconds);
-        game.RunUntil(() => inView.TrueForAll(IsShown));
+        game.RunUntil(() => inView.TrueForAll(picture => picture.State == ImageSetter.ImageLoaderStates.ImageSet));
         Report.Line("category_visible_tiles_ms", watch.Elapsed.TotalMilliseconds);
-
-        static bool IsShown(ImageSetter picture) => picture.State == ImageSetter.ImageLoaderStates.ImageSet;
     }
 }

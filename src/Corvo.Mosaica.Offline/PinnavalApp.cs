@@ -3,6 +3,7 @@ using Autofac.Core;
 using Corvo.Mosaica.Assets.Catalogue;
 using Corvo.Mosaica.Assets.Pieces;
 using Corvo.Mosaica.Assets.Templates;
+using Corvo.Mosaica.Assets.Texts;
 using Corvo.Mosaica.Offline.Content;
 using Corvo.Mosaica.Offline.Reminders;
 using Tindra.Notifications;
@@ -13,6 +14,14 @@ namespace Corvo.Mosaica.Offline;
 public static class PinnavalApp
 {
     private const string SettingsFile = "appsettings.json";
+
+    /// <summary>Gets the slowest code of a launch loaded and compiled. A host can do it on a worker while its window opens.</summary>
+    public static void WarmUp()
+    {
+        AppSettings.Parse("{}");
+        TextTable.Load();
+        Runtime.WarmUp();
+    }
 
     /// <param name="options">The outside services to use.</param>
     /// <param name="overrides">Bindings that take the place of the game's own.</param>

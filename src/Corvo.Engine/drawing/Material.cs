@@ -27,13 +27,13 @@ public class Material
     public void SetTexture(string name, Texture? texture)
     {
         textures[name] = texture;
-        Changed?.Invoke();
+        RaiseChanged();
     }
 
     public void SetFloat(string name, float value)
     {
         numbers[name] = value;
-        Changed?.Invoke();
+        RaiseChanged();
     }
 
     /// <summary>A material of the same kind with parameters of its own.</summary>
@@ -43,4 +43,6 @@ public class Material
         (clone.textures, clone.numbers, clone.Changed) = (new(textures), new(numbers), null);
         return clone;
     }
+
+    protected void RaiseChanged() => Changed?.Invoke();
 }

@@ -79,6 +79,16 @@ public sealed class Runtime : IDisposable
 
     internal ConcurrentDictionary<object, object?> Locals { get; } = [];
 
+    /// <summary>Takes the container through its first use, which is by far its slowest. Needs no app.</summary>
+    public static void WarmUp()
+    {
+        var builder = new ContainerBuilder();
+        Injector.AddTo(builder);
+        builder.Single<Broker>();
+        using var trial = builder.Build();
+        trial.Resolve<Injector>().Resolve<Broker[]>();
+    }
+
     public void Frame(float deltaTime)
     {
         Clock.Advance(deltaTime);

@@ -27,29 +27,29 @@ internal sealed class PieceFace
 
     private static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
 
+    // A zoom calls for every sprite anew. Spread over a few frames that goes unseen; all at once it would be a stutter.
+    private static readonly FrameAllowance Sharpening = new(TimeSpan.FromMilliseconds(4));
+
     private SKImage? sprite;
     private Recipe recipe;
     private Rect spriteBounds;
 
-    public void Draw(SKCanvas canvas, SKRect rect, SKImage picture, SKImage mask, Rect window, SKPaint paint)
+    /// <returns>False when an earlier sprite had to stand in, and the piece should be drawn again in the next frame.</returns>
+    public bool Draw(SKCanvas canvas, SKRect rect, SKImage picture, SKImage mask, Rect window, SKPaint paint)
     {
         var across = Lamp.AcrossOf(canvas);
         var density = DensityFor(across.Length() * rect.Width / window.Width);
-        var wanted = new Recipe(picture, mask, density, Vector2.Round(Vector2.Normalize(across)));
+        var wanted = new Recipe(picture, mask, window, density, Vector2.Round(Vector2.Normalize(across)));
+        if (recipe with { Density = density } != wanted)
+            Follow(wanted);
+        else if (recipe != wanted)
+            Sharpening.TrySpend((Face: this, Recipe: wanted), static job => job.Face.Follow(job.Recipe));
 
-        // The sprite's pixels lie on one grid over the whole picture, so that a line crosses a seam without a step.
-        var area = new Rect(new Vector2(window.X, picture.Height - window.Max.Y) * density, window.Size * density);
-        if (sprite is null || wanted != recipe)
-        {
-            Release();
-            recipe = wanted;
-            spriteBounds = Rect.Between(Vector2.Round(area.Min), Vector2.Round(area.Max)).Inflate(Padding);
-            sprite = Compose(area);
-        }
-
+        var area = recipe.Area;
         var unit = new Vector2(rect.Width, rect.Height) / area.Size;
         var (corner, size) = ((spriteBounds.Min - area.Min) * unit, spriteBounds.Size * unit);
         canvas.DrawImage(sprite, SKRect.Create(rect.Left + corner.X, rect.Top + corner.Y, size.X, size.Y), Bilinear, paint);
+        return recipe == wanted;
     }
 
     public void Release()
@@ -76,6 +76,15 @@ internal sealed class PieceFace
         for (var channel = 0; channel < 3; channel++)
             pixel[channel] = (byte)((pixel[channel] * keep) + add);
         pixel[3] = (byte)MathF.Ceiling(opaque);
+    }
+
+    private void Follow(Recipe wanted)
+    {
+        Release();
+        recipe = wanted;
+        var area = wanted.Area;
+        spriteBounds = Rect.Between(Vector2.Round(area.Min), Vector2.Round(area.Max)).Inflate(Padding);
+        sprite = Compose(area);
     }
 
     private SKImage Compose(Rect area)
@@ -130,5 +139,9 @@ internal sealed class PieceFace
     }
 
     /// <summary>What a sprite was composed from: the density is in sprite pixels to a picture pixel.</summary>
-    private readonly record struct Recipe(SKImage Picture, SKImage Mask, float Density, Vector2 Across);
+    private readonly record struct Recipe(SKImage Picture, SKImage Mask, Rect Window, float Density, Vector2 Across)
+    {
+        // The sprite's pixels lie on one grid over the whole picture, so that a line crosses a seam without a step.
+        public Rect Area => new(new Vector2(Window.X, Picture.Height - Window.Max.Y) * Density, Window.Size * Density);
+    }
 }

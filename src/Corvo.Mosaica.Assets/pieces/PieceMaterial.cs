@@ -39,7 +39,8 @@ internal sealed class PieceMaterial : QuadMaterial
         var paint = Paints.Fill(tint);
         paint.IsAntialias = false;
         paint.ColorFilter = Flashes[(int)(Math.Clamp(GetFloat(PuzzlePiece.FlashAmount), 0, 1) * FlashSteps)];
-        face.Draw(canvas, rect, picture, mask, Window, paint);
+        if (!face.Draw(canvas, rect, picture, mask, Window, paint))
+            RaiseChanged();
     }
 
     public override bool Covers(Vector2 point) =>

@@ -18,6 +18,7 @@ internal static class Game
         var log = new ErrorLog(folder.FullPath, TimeProvider.System);
         try
         {
+            Task.Run(PinnavalApp.WarmUp);
             using var window = new DesktopWindow(options.Size);
             using var host = new DesktopHost(window, folder.FullPath, options.Services, TimeProvider.System, log);
             PinnavalApp.Launch(options.Services);

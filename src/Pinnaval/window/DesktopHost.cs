@@ -22,6 +22,7 @@ public sealed unsafe class DesktopHost : IDisposable
     /// <summary>Starts an app with an empty scene; see <see cref="App.Load"/> for filling it.</summary>
     public DesktopHost(DesktopWindow window, string dataDirectory, LaunchOptions services, TimeProvider time, ILog log)
     {
+        NativeHeap.GiveBackLargeBlocks();
         this.window = window;
         pacer = new FramePacer(time);
         var device = DeviceFacts.Gather(window, dataDirectory, log);
