@@ -10,7 +10,7 @@ internal sealed class BareLoop
     /// <summary>A piece with its tabs, in cells.</summary>
     private const float SpriteSide = 1.5f;
 
-    private static readonly SKSizeI Board = new(960, 640);
+    private static readonly SKSizeI Board = new(900, 600);
     private static readonly SKSamplingOptions Bilinear = new(SKFilterMode.Linear);
 
     private readonly WindowedGame game;
@@ -33,7 +33,7 @@ internal sealed class BareLoop
 
     public Samples Milliseconds { get; } = new();
 
-    /// <summary>Times a short run of frames. Callers alternate these with their own, so that a busy machine slows both alike.</summary>
+    /// <summary>Times a few frames. Callers alternate these with their own, so that a busy machine slows both alike.</summary>
     public void RunRound()
     {
         for (var frame = 0; frame < FramesPerRound; frame++)

@@ -15,8 +15,8 @@ internal static class SavedGames
     private static readonly Vector2 RowsOfLargestGrid = new(20);
 
     /// <summary>Opens the start popup on a saved game of the first picture, with that many pieces still in the deck.</summary>
-    public static TestApp OfferNearlyFinished(this TestApp app, int pieces, int piecesLeft) =>
-        app.Offer(pieces, placed: pieces - piecesLeft, (model, i) => i < piecesLeft ? model : model with { FieldPosition = model.RealPosition });
+    public static TestApp OfferNearlyFinished(this TestApp app, int pieces, int piecesLeft) => app.Offer(
+        pieces, pieces - piecesLeft, (model, i) => i < piecesLeft ? model : model with { FieldPosition = model.RealPosition });
 
     /// <summary>The same with every piece lying loose on the board, in no order.</summary>
     public static TestApp OfferScattered(this TestApp app, int pieces)
@@ -29,7 +29,8 @@ internal static class SavedGames
     /// <summary>Closes what comes up by itself between games: a full-screen ad, and the request for a rating.</summary>
     public static TestApp WaveAway(this TestApp app)
     {
-        if (app.Settle().All<HouseAdView>().Select(ad => ad.Node.Find(HouseAdTemplates.CloseButton)).OfType<Node>().ToList() is [var close])
+        var closeButtons = app.Settle().All<HouseAdView>().Select(ad => ad.Node.Find(HouseAdTemplates.CloseButton));
+        if (closeButtons.OfType<Node>().FirstOrDefault() is { } close)
             app.Tap(close);
 
         app.Popup?.CancelAndClose();
@@ -42,8 +43,8 @@ internal static class SavedGames
             AddLargestLevel(app.Get<StartPuzzleSettingsModel>());
 
         app.OpenStartPopup().Level(pieces).Toggle.IsOn = true;
-        var inDeck = Enumerable.Range(0, pieces)
-            .Select(i => new PuzzlePieceModel(PuzzlePieceModel.Nowhere, CellOf(i, app.Game), PuzzlePieceModel.Nowhere, Rotation: 0));
+        var nowhere = PuzzlePieceModel.Nowhere;
+        var inDeck = Enumerable.Range(0, pieces).Select(i => new PuzzlePieceModel(nowhere, CellOf(i, app.Game), nowhere, 0));
         app.Get<ISaveManager>().SaveGame(app.Game, [.. inDeck.Select(lay)], placed);
         return app;
     }

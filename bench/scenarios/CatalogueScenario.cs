@@ -46,8 +46,8 @@ internal static class CatalogueScenario
     {
         string[] bundles = [.. CatalogueResources.ReadPictureIds().Keys];
         var puzzles = Enumerable.Range(1, PicturesPerCategory).Select(id => new { id, priority = id, rarityType = 1 });
-        var provider = Enumerable.Range(1, categories)
-            .Select(id => new { id, categoryId = id, priority = id, bundleName = bundles[id % bundles.Length], isFree = true, puzzles });
+        var provider = Enumerable.Range(1, categories).Select(id =>
+            new { id, categoryId = id, priority = id, bundleName = bundles[id % bundles.Length], isFree = true, puzzles });
         CorvoFileCacheModule.SaveToLocalCache(PuzzlesManager.CategoriesDataCacheKey, JsonSerializer.Serialize(new { provider }));
 
         var games = (

@@ -19,9 +19,9 @@ internal static class RestScenario
         game.Run(Seconds);
         var (drawnBefore, busyBefore) = (game.Runtime.FramesDrawn, Environment.CpuUsage.TotalTime);
         game.InRealTime(() => game.Run(Seconds));
-        var draws = game.Runtime.FramesDrawn - drawnBefore;
+        var (draws, busy) = (game.Runtime.FramesDrawn - drawnBefore, Environment.CpuUsage.TotalTime - busyBefore);
         Report.Line($"idle_{place}_draws", draws);
-        Report.Line($"idle_{place}_processor_ms_per_s", (Environment.CpuUsage.TotalTime - busyBefore).TotalMilliseconds / Seconds);
+        Report.Line($"idle_{place}_processor_ms_per_s", busy.TotalMilliseconds / Seconds);
         return draws;
     }
 }

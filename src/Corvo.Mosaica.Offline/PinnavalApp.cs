@@ -15,7 +15,7 @@ public static class PinnavalApp
 {
     private const string SettingsFile = "appsettings.json";
 
-    /// <summary>Gets the slowest code of a launch loaded and compiled. A host can do it on a worker while its window opens.</summary>
+    /// <summary>Loads and compiles the slowest code of a launch. A host can do it on a worker while its window opens.</summary>
     public static void WarmUp()
     {
         AppSettings.Parse("{}");

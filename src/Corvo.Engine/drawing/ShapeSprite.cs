@@ -12,6 +12,7 @@ public sealed class ShapeSprite : Sprite
     public static readonly ShapeSprite Solid = new();
 
     private const float BlurReach = 3;
+    private const int RampSteps = 256;
 
     private SKShader? gradient;
     private SKMaskFilter? blur;
@@ -59,10 +60,20 @@ public sealed class ShapeSprite : Sprite
         }
     }
 
+    // A processor stretches a picture of a gradient eight times as fast as it works the gradient out.
+    private static SKShader Ramp(Color top, Color bottom)
+    {
+        const SKShaderTileMode Clamp = SKShaderTileMode.Clamp;
+        using var blend = SKShader.CreateLinearGradient(default, new SKPoint(0, RampSteps), new SKColor[] { top, bottom }, Clamp);
+        using var paint = new SKPaint { Shader = blend };
+        var ramp = Texture.Paint(1, RampSteps, canvas => canvas.DrawPaint(paint)).Image!;
+        return ramp.ToShader(Clamp, Clamp, new SKSamplingOptions(SKFilterMode.Linear), SKMatrix.CreateScale(1, 1f / RampSteps));
+    }
+
     // The canvas is scaled to the shape's height, so that one shader serves shapes of every size.
     private void DrawGradient(SKCanvas canvas, SKRect rect, float radius, Color bottom, Color tint)
     {
-        gradient ??= SKShader.CreateLinearGradient(default, new SKPoint(0, 1), new SKColor[] { Fill, bottom }, SKShaderTileMode.Clamp);
+        gradient ??= Ramp(Fill, bottom);
         var paint = Paints.Fill(tint);
         paint.Shader = gradient;
         canvas.Save();

@@ -7,6 +7,7 @@ public sealed class FeltSprite(Color color, float vignette = 0.38f) : Sprite
 {
     private const int GrainSide = 128;
     private const int GrainStrength = 7;
+    private const int LightSide = 256;
 
     private static readonly SKShader Grain = MakeGrain();
 
@@ -35,14 +36,22 @@ public sealed class FeltSprite(Color color, float vignette = 0.38f) : Sprite
         return grain.Image!.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat);
     }
 
+    // The light is so soft that a small picture of it, stretched, looks the same and takes a fraction of the time.
     private void Weave(SKCanvas canvas, Vector2 size)
     {
-        SKColor[] colors = [Color.Lerp(color, Color.White, 0.035f), color, Color.Lerp(color, Color.Black, vignette)];
-        using var light = SKShader.CreateRadialGradient(
-            new SKPoint(0.5f, 0.45f), 0.78f, colors, [0, 0.45f, 1], SKShaderTileMode.Clamp, SKMatrix.CreateScale(size.X, size.Y));
-        using var paint = new SKPaint { Shader = light };
+        using var light = Texture.Paint(LightSide, LightSide, PaintLight, opaque: true).Image;
+        canvas.DrawImage(light, SKRect.Create(size.X, size.Y), Paints.Smooth);
+        using var paint = new SKPaint { Shader = Grain };
         canvas.DrawPaint(paint);
-        paint.Shader = Grain;
+    }
+
+    private void PaintLight(SKCanvas canvas)
+    {
+        SKColor[] colors = [Color.Lerp(color, Color.White, 0.035f), color, Color.Lerp(color, Color.Black, vignette)];
+        canvas.Scale(LightSide);
+        using var light = SKShader.CreateRadialGradient(
+            new SKPoint(0.5f, 0.45f), 0.78f, colors, [0, 0.45f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = light };
         canvas.DrawPaint(paint);
     }
 }

@@ -1,6 +1,6 @@
 namespace Pinnaval.Startup;
 
-/// <summary>Prints the milestones of the start as they are reached, for whoever sets the variable in order to time them.</summary>
+/// <summary>Prints the milestones of the start as they are reached, for whoever sets the variable to time them.</summary>
 public static class StartupTrace
 {
     public const string Variable = "PINNAVAL_TRACE_STARTUP";

@@ -33,16 +33,12 @@ internal sealed class TraySprite(Color mat) : Sprite
     {
         var (frame, cells) = (SKRect.Inflate(rect, Lip, Lip), SKRect.Inflate(rect, -Rim, -Rim));
 
-        // Most repaints are of one moving piece, well inside the frame.
-        if (!SKRect.Inflate(cells, -1, -1).Contains(canvas.LocalClipBounds))
-        {
-            const float Ridge = 2.5f;
-            const float RidgeCorner = Theme.SmallCorner - Ridge;
-            Frame.Draw(canvas, frame, tint);
-            var ridge = Paints.Stroke(Theme.GoldLight.WithOpacity(0.22f) * tint, 1.5f);
-            canvas.DrawRoundRect(SKRect.Inflate(frame, -Ridge, -Ridge), RidgeCorner, RidgeCorner, ridge);
-            canvas.DrawRect(SKRect.Inflate(cells, 1, 1), Paints.Stroke(Theme.WoodDeep * tint, 2));
-        }
+        // The frame is a solid plate with a shadow, of which only the four sides are not hidden by the felt.
+        var (outer, hidden) = (SKRect.Inflate(rect, Overhang, Overhang), SKRect.Inflate(cells, -Rim, -Rim));
+        DrawFrame(canvas, outer with { Bottom = hidden.Top }, frame, cells, tint);
+        DrawFrame(canvas, outer with { Top = hidden.Bottom }, frame, cells, tint);
+        DrawFrame(canvas, hidden with { Left = outer.Left, Right = hidden.Left }, frame, cells, tint);
+        DrawFrame(canvas, hidden with { Left = hidden.Right, Right = outer.Right }, frame, cells, tint);
 
         felt.Draw(canvas, cells, tint);
         for (var depth = 1; depth <= InnerShadeDepth; depth++)
@@ -51,5 +47,21 @@ internal sealed class TraySprite(Color mat) : Sprite
             canvas.DrawRect(cells with { Bottom = cells.Top + depth }, shade);
             canvas.DrawRect(cells with { Right = cells.Left + (depth / 2f) }, shade);
         }
+    }
+
+    private static void DrawFrame(SKCanvas canvas, SKRect side, SKRect frame, SKRect cells, Color tint)
+    {
+        const float Ridge = 2.5f;
+        const float RidgeCorner = Theme.SmallCorner - Ridge;
+        if (canvas.QuickReject(side))
+            return;
+
+        canvas.Save();
+        canvas.ClipRect(side);
+        Frame.Draw(canvas, frame, tint);
+        var ridge = Paints.Stroke(Theme.GoldLight.WithOpacity(0.22f) * tint, 1.5f);
+        canvas.DrawRoundRect(SKRect.Inflate(frame, -Ridge, -Ridge), RidgeCorner, RidgeCorner, ridge);
+        canvas.DrawRect(SKRect.Inflate(cells, 1, 1), Paints.Stroke(Theme.WoodDeep * tint, 2));
+        canvas.Restore();
     }
 }
