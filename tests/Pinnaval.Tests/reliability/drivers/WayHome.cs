@@ -64,10 +64,10 @@ internal static class WayHome
     private static void WinTutorial(TestApp app)
     {
         var (board, pointer) = (app.Board, app.Host.Pointer);
-        if (board.Screen.MenuGO.IsOn)
-            pointer.Tap(Vector2.Zero);
-        else if (app.All<PuzzlePiecePickTutorMask>() is [var highlight] && highlight.Node.IsInReach())
+        if (app.All<PuzzlePiecePickTutorMask>() is [var highlight] && highlight.Node.IsInReach())
             pointer.Drag(board.Deck.Select(piece => piece.Node.WorldPosition).First(highlight.Node.WorldRect.Contains), default);
+        else if (board.Screen.MenuGO.IsOn)
+            pointer.Tap(Vector2.Zero);
         else if (board.Pieces.Exists(piece => !piece.Node.Active) && Sight.FirstInReach("gameplay.tool.edges") is { } filter)
             pointer.Tap(filter);
         else if (app.OpenTable() is not null && board.Pieces.Count > 0 && !board.IsSolved)
