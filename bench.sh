@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Measures the published game in a real window: prints the figures, then the raw times. Takes a few minutes.
 # Name scenarios (start, drag, scroll, rest, continue, catalogue, memory) to run only those.
+# Without a graphics card the game draws on the processor; LIBGL_ALWAYS_SOFTWARE=1 measures OpenGL in software instead.
 set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using static SDL.SDL3;
 
 namespace Pinnaval.Bench;
 
@@ -23,8 +22,6 @@ internal static class Suite
         ["continue"] = _ => ContinueScenario.Measure(),
         ["catalogue"] = _ => CatalogueScenario.Measure(),
         ["memory"] = _ => MemoryScenario.Measure(),
-        ["drag-cpu"] = _ => WithoutOpenGl(DragScenario.Measure),
-        ["scroll-cpu"] = _ => WithoutOpenGl(ScrollScenario.Measure),
     };
 
     /// <param name="game">The published executable.</param>
@@ -53,11 +50,4 @@ internal static class Suite
     }
 
     public static void RunHere(string game, string scenario) => Scenarios[scenario](game);
-
-    private static void WithoutOpenGl(Action measure)
-    {
-        SDL_SetHint(SDL_HINT_OPENGL_LIBRARY, "none");
-        Report.Prefix = "cpu_surface_";
-        measure();
-    }
 }

@@ -15,7 +15,8 @@ internal sealed class BareLoop
 
     private readonly WindowedGame game;
     private readonly SKImage background;
-    private readonly (SKImage Image, SKPoint Place)[] sprites;
+    private readonly SKImage sprite;
+    private readonly SKPoint[] places;
 
     public BareLoop(WindowedGame game, int pieces)
     {
@@ -25,7 +26,10 @@ internal sealed class BareLoop
 
         var cell = MathF.Sqrt(Board.Width * Board.Height / (float)pieces);
         var columns = (int)MathF.Round(Board.Width / cell);
-        sprites = [.. Enumerable.Range(0, pieces).Select(index => (Sprite(index, cell), PlaceOf(index)))];
+        places = [.. Enumerable.Range(0, pieces).Select(PlaceOf)];
+
+        // One texture for all, which is the fastest way to draw them and so the strictest baseline.
+        sprite = Disc((int)(cell * SpriteSide));
 
         // Like pieces, the sprites lie between pixels; whether a cell happens to be a whole number of them must not matter.
         SKPoint PlaceOf(int index) => new((index % columns * cell) + 0.25f, (index / columns * cell) + 0.25f);
@@ -46,18 +50,14 @@ internal sealed class BareLoop
         picture.Destroy();
     }
 
-    private static SKImage Sprite(int index, float cell)
-    {
-        var side = (int)(cell * SpriteSide);
-        var color = Color.FromRgb(unchecked((uint)HashCode.Combine(index)) & 0xFFFFFF);
-        return Texture.Paint(side, side, canvas => canvas.DrawCircle(side / 2f, side / 2f, side / 2f, Paints.Fill(color))).Image!;
-    }
+    private static SKImage Disc(int side) =>
+        Texture.Paint(side, side, canvas => canvas.DrawCircle(side / 2f, side / 2f, side / 2f, Paints.Fill(Color.White))).Image!;
 
     private void Draw()
     {
         game.Display.Canvas.DrawImage(background, 0, 0, Bilinear);
-        foreach (var (image, place) in sprites)
-            game.Display.Canvas.DrawImage(image, place, Bilinear);
+        foreach (var place in places)
+            game.Display.Canvas.DrawImage(sprite, place, Bilinear);
 
         Present();
     }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -8,8 +9,11 @@ namespace Pinnaval.Window;
 internal sealed unsafe class OpenGlDisplay : WindowDisplay
 {
     private const int StencilBits = 8;
+    private const uint RendererName = 0x1F01;
     private const long TextureCacheBytes = 128L << 20;
     private const SKColorType ColorType = SKColorType.Rgba8888;
+
+    private static readonly string[] Imitations = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render Driver"];
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -35,7 +39,7 @@ internal sealed unsafe class OpenGlDisplay : WindowDisplay
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
-    /// <summary>Null when the system has no OpenGL that Skia can use.</summary>
+    /// <summary>Null when the system has no OpenGL that Skia can use, or none worth using.</summary>
     public static OpenGlDisplay? TryCreate(SDL_Window* window)
     {
         var context = window is null ? null : SDL_GL_CreateContext(window);
@@ -45,7 +49,7 @@ internal sealed unsafe class OpenGlDisplay : WindowDisplay
         // GLX answers every name with some address, so Skia would call EGL functions that are not there.
         using var functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } graphics)
+        if (functions is not null && IsWorthUsing() && GRContext.CreateGl(functions) is { } graphics)
             return new OpenGlDisplay(window, context, graphics);
 
         SDL_GL_DestroyContext(context);
@@ -82,5 +86,14 @@ internal sealed unsafe class OpenGlDisplay : WindowDisplay
         picture.Draw(backBuffer!.Canvas, place.Left, place.Top, copy);
         graphics.Flush();
         SDL_GL_SwapWindow(window);
+    }
+
+    // Where the processor only imitates a graphics card, as in a virtual machine, drawing on it directly is several times
+    // faster. Whoever asks for the imitation by Mesa's own variable still gets it.
+    private static bool IsWorthUsing()
+    {
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        var renderer = Marshal.PtrToStringUTF8(getString(RendererName)) ?? "";
+        return !Array.Exists(Imitations, renderer.Contains) || Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") == "1";
     }
 }

@@ -19,7 +19,14 @@ public sealed class VirtualDesktop : IDisposable
             "-displayfd", "1", "-screen", "0", "1920x1200x24", "-fbdir", folder.FullName,
             "-nolisten", "tcp", "-noreset", "-nocursor", openGl ? "+extension" : "-extension", "GLX"]);
         Patience.Until("Xvfb names the display it took", () => server.Output.Count > 0);
-        Variables = new Dictionary<string, string?> { ["DISPLAY"] = $":{server.Output[0]}", ["WAYLAND_DISPLAY"] = null };
+        Variables = new Dictionary<string, string?>
+        {
+            ["DISPLAY"] = $":{server.Output[0]}",
+            ["WAYLAND_DISPLAY"] = null,
+
+            // The game would pass over OpenGL in software, and its drawing for graphics cards would go untested.
+            ["LIBGL_ALWAYS_SOFTWARE"] = "1",
+        };
 
         var settings = Path.Combine(AppContext.BaseDirectory, "drivers", "openbox.xml");
         windowManager = new ChildProcess(
