@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvo.Mosaica.Models;
 
 namespace Corvo.Mosaica.Content;
@@ -17,7 +16,7 @@ public static class UrlGenerator
 
     public static string GetImageUrl(
         PuzzlesCategoryModel category, int puzzleID, PictureQualities quality = PictureQualities.Quarter) =>
-        GetImageUrl(category, puzzleID.ToString(CultureInfo.InvariantCulture), quality);
+        GetImageUrl(category, puzzleID.ToText(), quality);
 
     public static string GetCategoryPreviewUrl(PuzzlesCategoryModel? category) =>
         category is null ? "" : BaseUrl + ContentPaths.Preview(category.BundleName);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvo.Mosaica.Core.Managers.Impl;
 using R3;
 
@@ -49,9 +48,9 @@ public sealed record PictureRequest(string Type, string Url, int CategoryId, int
     {
         var parameters = new Dictionary<string, string> { ["Type"] = Type, ["Url"] = Url };
         if (PuzzleId is { } puzzleId)
-            parameters["puzzle.id"] = puzzleId.ToString(CultureInfo.InvariantCulture);
+            parameters["puzzle.id"] = puzzleId.ToText();
 
-        parameters["category.id"] = CategoryId.ToString(CultureInfo.InvariantCulture);
+        parameters["category.id"] = CategoryId.ToText();
         analytics.SendEvent(eventName, parameters);
     }
 }

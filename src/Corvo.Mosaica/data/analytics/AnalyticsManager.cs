@@ -48,22 +48,15 @@ public sealed class AnalyticsManager : IAnalyticsManager, IInitializeHook
 
     public void SendEvent(string message, Dictionary<string, string> parameters)
     {
-        parameters.Add("days.in.game", FirstStart.DaysAgo.ToString(CultureInfo.InvariantCulture));
+        parameters.Add("days.in.game", FirstStart.DaysAgo.ToText());
 
         Deliver(() => appEventLog.LogAppEvent(Rewrite(message), valueToSum: null, Untyped(parameters)));
         if (Main.FIREBASE_INITIALIZED)
             Deliver(() => backend.LogEvent(Rewrite(message), Typed(parameters)));
     }
 
-    public void SendUIElementEvent(UIElementTypes elementType, string elementName, string screen) => SendEvent("ui.element", new()
-    {
-        ["Type"] = elementType.ToString(),
-        ["Name"] = elementName,
-        ["Name2"] = elementName,
-        ["Screen"] = screen,
-        ["Screen.Name"] = $"{screen},{elementName}",
-        ["Screen.Name2"] = $"{screen},{elementName}",
-    });
+    public void SendUIElementEvent(UIElementTypes elementType, string elementName, string screen) =>
+        SendEvent(UIElement.EventName, new UIElement(elementType, elementName, screen).ToParameters());
 
     private static void Deliver(Action send)
     {

@@ -19,7 +19,7 @@ internal static class FirstStart
             return stored & ~LocalMark;
 
         var now = App.Clock.UtcNow.Ticks;
-        App.Preferences.SetString(PreferenceKeys.Regage, (now | LocalMark).ToString(CultureInfo.InvariantCulture));
+        App.Preferences.SetString(PreferenceKeys.Regage, (now | LocalMark).ToText());
         App.Preferences.Save();
         return now;
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvo.Mosaica.Core.Managers.Analytics;
 
 /// <summary>An event being put together. It must not be touched once it has been reported.</summary>
@@ -7,7 +5,7 @@ public interface IAnalyticEvent
 {
     IAnalyticEvent Add(string key, string value);
 
-    IAnalyticEvent Add(string key, long value) => Add(key, value.ToString(CultureInfo.InvariantCulture));
+    IAnalyticEvent Add(string key, long value) => Add(key, value.ToText());
 
     void Report();
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using Corvo.Mosaica.Core.Models;
 using Corvo.Mosaica.Data;
@@ -48,7 +47,7 @@ public sealed class PuzzlesCategoryModel : BaseItemModel, IViewModel, IComparabl
     public List<PuzzleItemModel> GetPurchasedPuzzles() => puzzles?.FindAll(picture => picture.IsPurchased) ?? [];
 
     public string? GetSelectePuzzleImageName() =>
-        SelectedPuzzle is null ? null : BundleName + SelectedPuzzle.ID.ToString(CultureInfo.InvariantCulture);
+        SelectedPuzzle is null ? null : BundleName + SelectedPuzzle.ID.ToText();
 
     public void SetOpen() => IsOpened = true;
 

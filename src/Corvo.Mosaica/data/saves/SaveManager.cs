@@ -33,7 +33,7 @@ public sealed class SaveManager : ISaveManager
 
     public void SaveGame(GameplayConfig settings, List<PuzzlePieceModel> pieces, int progress)
     {
-        CorvoFileCacheModule.TrySave(settings.GetProgressKey(), progress.ToString(CultureInfo.InvariantCulture));
+        CorvoFileCacheModule.TrySave(settings.GetProgressKey(), progress.ToText());
         CorvoFileCacheModule.TrySave(settings.GetKey(), GameSaveJson.Write(new() { Settings = settings, PuzzlePieces = pieces }));
     }
 

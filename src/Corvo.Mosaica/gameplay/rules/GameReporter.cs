@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvo.Mosaica.Core.Managers.Analytics;
 using Corvo.Mosaica.Core.Managers.Impl;
 using Corvo.Mosaica.Data;
@@ -30,7 +29,7 @@ public sealed class GameReporter(
     public void ReportContinue(int progress)
     {
         if (!settings.IsTutorial)
-            SendGameEvent("game.puzzle.start.continue", [.. Picture(), ("Progress", Text(progress)), .. Level(), .. Counters()]);
+            SendGameEvent("game.puzzle.start.continue", [.. Picture(), ("Progress", progress.ToText()), .. Level(), .. Counters()]);
         reportedBands.UnionWith(Bands.Where(band => progress >= band + PassedBandMargin));
     }
 
@@ -45,7 +44,7 @@ public sealed class GameReporter(
     {
         var band = Bands.LastOrDefault(band => progress >= band);
         if (!settings.IsTutorial && band > 0 && progress < Complete && reportedBands.Add(band))
-            SendGameEvent("game.puzzle.concat", [("Progress", Text(band)), .. Picture(), .. Level()]);
+            SendGameEvent("game.puzzle.concat", [("Progress", band.ToText()), .. Picture(), .. Level()]);
     }
 
     public void ReportPreview() => Send("image.screen.preview", Picture());
@@ -62,7 +61,7 @@ public sealed class GameReporter(
 
     public void ReportQuit(IGameRules game) => SendGameEvent(
         "game.puzzle.quit",
-            [.. Picture(), ("Progress", Text(game.GetProgressPercentage())), .. Level(), .. Board(game), .. Counters()]);
+            [.. Picture(), ("Progress", game.GetProgressPercentage().ToText()), .. Level(), .. Board(game), .. Counters()]);
 
     public void ReportClear() => ReportHint("Clear", isFree: true);
 
@@ -73,32 +72,29 @@ public sealed class GameReporter(
     public void ReportButton(string name, string suffix, string? name2 = null) =>
         ReportElement(UIElementTypes.Button, Screen, name, name2 ?? name, suffix);
 
-    public void ReportElement(UIElementTypes type, string screen, string name, string name2, string suffix) => Send(
-        "ui.element",
-        [
-            ("Type", type.ToString()), ("Name", name), ("Name2", name2), ("Screen", screen),
-            ("Screen.Name", $"{screen},{suffix}"), ("Screen.Name2", $"{screen},{suffix}"), .. Picture(),
-        ]);
+    public void ReportElement(UIElementTypes type, string screen, string name, string name2, string suffix)
+    {
+        var element = new UIElement(type, name, screen) { Name2 = name2, Suffix = suffix };
+        analyticsManager.SendEvent(UIElement.EventName, element.ToParameters().Concat(Picture().ToDictionary()).ToDictionary());
+    }
 
     private static (string, string)[] Board(IGameRules game) =>
         [("Percent", "-1"), ("Concat", Flag(game.IsThereMatchedPuzzlePair)), ("Placed", Flag(!game.IsFieldEmpty))];
 
     private static string Flag(bool isSet) => isSet ? "1" : "0";
 
-    private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
-
     private static (string, string)[] Counters() => [Counter(PreferenceKeys.PuzzleStart), Counter(PreferenceKeys.PuzzleComplete)];
 
-    private static (string, string) Counter(string key) => (key, Text(App.Preferences.GetInt(key)));
+    private static (string, string) Counter(string key) => (key, App.Preferences.GetInt(key).ToText());
 
     private (string, string)[] Picture() =>
-        [("puzzle.id", Text(settings.PuzzleID)), ("category.id", Text(settings.CategoryOrigID))];
+        [("puzzle.id", settings.PuzzleID.ToText()), ("category.id", settings.CategoryOrigID.ToText())];
 
     private (string, string)[] Level()
     {
         var level = settingsModel.LevelsData[(int)settings.Difficulty];
         var grid = settingsModel.CalculateNumberOfPieces(level, puzzleItemsSettings.PuzzleAspect);
-        return [("Rotate", Flag(settings.IsRotationAvailable)), ("Difficulty", Text(grid.PieceCount))];
+        return [("Rotate", Flag(settings.IsRotationAvailable)), ("Difficulty", grid.PieceCount.ToText())];
     }
 
     private void SendGameEvent(string name, (string, string)[] parameters) =>

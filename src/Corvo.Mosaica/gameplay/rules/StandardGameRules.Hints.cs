@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvo.Mosaica.Gameplay.Data;
 using Sound.Impl;
 
@@ -13,7 +12,7 @@ public sealed partial class StandardGameRules
 
     public void UpdateHintsCount(int hintPictureCount, int hintPuzzlesCount, bool pictureUsed)
     {
-        static string Badge(int count) => count > 0 ? count.ToString(CultureInfo.InvariantCulture) : "ad";
+        static string Badge(int count) => count > 0 ? count.ToText() : "ad";
 
         iface.HintPictureBadge.Active = !pictureUsed;
         iface.HintPictureAvailable.Node.Active = pictureUsed;

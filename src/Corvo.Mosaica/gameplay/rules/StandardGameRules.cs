@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvo.Mosaica.Gameplay.Data;
 using Corvo.Mosaica.Gameplay.Managers.Impl;
 using Corvo.Mosaica.Gameplay.Support.Impl;
@@ -103,7 +102,7 @@ public sealed partial class StandardGameRules(
     public void UpdatePieceCount()
     {
         var left = pieces.Count(piece => !(piece.IsOnRightPlace() && piece.IsLocked));
-        iface.PiecesCount.Text = left.ToString(CultureInfo.InvariantCulture);
+        iface.PiecesCount.Text = left.ToText();
     }
 
     public int GetProgressPercentage() => pieces.Count == 0 ? 0 : (int)((float)ProgressCount / pieces.Count * 100);

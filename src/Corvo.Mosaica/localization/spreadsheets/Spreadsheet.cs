@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Ostrel.Spreadsheets;
 
 /// <summary>Reads and writes the sheets of a spreadsheet service. Each request is a routine; run one at a time.</summary>
@@ -16,7 +14,7 @@ public sealed class Spreadsheet(SpreadsheetConnection connection)
 
     public IEnumerable<Wait> AddSheet(string[] headers, string tableTypeName) => Send(Log,
     [
-        (Action, "createObject"), (Type, tableTypeName), ("num", headers.Length.ToString(CultureInfo.InvariantCulture)),
+        (Action, "createObject"), (Type, tableTypeName), ("num", headers.Length.ToText()),
         .. headers.Select((header, index) => (FormattableString.Invariant($"field{index}"), header)),
     ]);
 

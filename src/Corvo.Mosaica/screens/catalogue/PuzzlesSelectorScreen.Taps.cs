@@ -73,16 +73,8 @@ public sealed partial class PuzzlesSelectorScreen
 
     private void ReportButton(string name, string kind, Dictionary<string, string> parameters)
     {
-        const string Screen = nameof(MainScreensStates.MainScreenState);
-        analyticsManager.SendEvent("ui.element", new(parameters)
-        {
-            ["Type"] = "Button",
-            ["Name"] = name,
-            ["Name2"] = kind,
-            ["Screen"] = Screen,
-            ["Screen.Name"] = $"{Screen},{name}",
-            ["Screen.Name2"] = $"{Screen},{kind}",
-        });
+        var button = new UIElement(UIElementTypes.Button, name, nameof(MainScreensStates.MainScreenState)) { Name2 = kind };
+        analyticsManager.SendEvent(UIElement.EventName, parameters.Concat(button.ToParameters()).ToDictionary());
     }
 
     /// <param name="setUp">Adds what is particular to the way by which the player came to the picture.</param>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvo.Mosaica.UIHelpers;
 
 /// <summary>A button with a badge that shows a number above zero.</summary>
@@ -12,7 +10,7 @@ public sealed class CountCustomButton : CustomButton
     {
         counterHolder.Active = count > 0;
         if (count > 0)
-            counterLabel.Text = count.ToString(CultureInfo.InvariantCulture);
+            counterLabel.Text = count.ToText();
     }
 
     protected override void OnCreate() => SetCounter(0);
