@@ -46,7 +46,10 @@ public sealed class Texture
 
     private Color[] Pixels => pixels ??= ReadPixels();
 
-    /// <summary>Decodes a JPEG or PNG file. Null when it is no picture, is cut short or has more pixels than allowed.</summary>
+    /// <summary>
+    /// Decodes a JPEG or PNG file, turned as its orientation tag says a camera held it. Null when it is no picture, is cut
+    /// short or has more pixels than allowed.
+    /// </summary>
     public static Texture? Decode(ReadOnlySpan<byte> file, long maxPixels = int.MaxValue / BytesPerPixel)
     {
         using var data = SKData.CreateCopy(file);
@@ -56,7 +59,23 @@ public sealed class Texture
 
         var alpha = codec.Info.AlphaType == SKAlphaType.Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha));
-        return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? Freeze(bitmap) : null;
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success)
+            return null;
+
+        if (codec.EncodedOrigin is SKEncodedOrigin.TopLeft)
+            return Freeze(bitmap);
+
+        using var upright = Upright(bitmap, codec.EncodedOrigin);
+        return Freeze(upright);
+    }
+
+    /// <summary>Reads the width and height from the start of a file, before the rest of it has come; null until they are there.</summary>
+    /// <remarks>The size is that of the picture as stored: an orientation tag may swap the two.</remarks>
+    public static (int Width, int Height)? ReadSize(ReadOnlySpan<byte> start)
+    {
+        using var data = SKData.CreateCopy(start);
+        using var codec = SKCodec.Create(data);
+        return codec is null ? null : (codec.Info.Width, codec.Info.Height);
     }
 
     /// <summary>A texture of what is painted on a transparent canvas, whose y grows downwards.</summary>
@@ -136,6 +155,32 @@ public sealed class Texture
     {
         bitmap.SetImmutable();
         return new Texture(SKImage.FromBitmap(bitmap));
+    }
+
+    // A camera stores its rows as the sensor reads them and says in a tag how it was held.
+    private static SKBitmap Upright(SKBitmap stored, SKEncodedOrigin origin)
+    {
+        var (width, height) = (stored.Width, stored.Height);
+        var turnsSideways = origin is SKEncodedOrigin.LeftTop or SKEncodedOrigin.RightTop or SKEncodedOrigin.RightBottom
+            or SKEncodedOrigin.LeftBottom;
+        var toUpright = origin switch
+        {
+            SKEncodedOrigin.TopRight => new SKMatrix(-1, 0, width, 0, 1, 0, 0, 0, 1),
+            SKEncodedOrigin.BottomRight => new SKMatrix(-1, 0, width, 0, -1, height, 0, 0, 1),
+            SKEncodedOrigin.BottomLeft => new SKMatrix(1, 0, 0, 0, -1, height, 0, 0, 1),
+            SKEncodedOrigin.LeftTop => new SKMatrix(0, 1, 0, 1, 0, 0, 0, 0, 1),
+            SKEncodedOrigin.RightTop => new SKMatrix(0, -1, height, 1, 0, 0, 0, 0, 1),
+            SKEncodedOrigin.RightBottom => new SKMatrix(0, -1, height, -1, 0, width, 0, 0, 1),
+            SKEncodedOrigin.LeftBottom => new SKMatrix(0, 1, 0, -1, 0, width, 0, 0, 1),
+            _ => SKMatrix.Identity,
+        };
+        var upright = new SKBitmap(stored.Info.WithSize(turnsSideways ? height : width, turnsSideways ? width : height));
+        using var canvas = new SKCanvas(upright);
+        canvas.Clear();
+        canvas.SetMatrix(toUpright);
+        using var image = SKImage.FromBitmap(stored);
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+        return upright;
     }
 
     private int IndexOf(int x, int y) =>

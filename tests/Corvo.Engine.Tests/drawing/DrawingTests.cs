@@ -141,6 +141,38 @@ public sealed class DrawingTests : IDisposable
         Assert.Null(Texture.Decode(jpeg, maxPixels: 39_999));
     }
 
+    [Theory]
+    [InlineData(1, 40, 20, "top left")]
+    [InlineData(3, 40, 20, "bottom right")]
+    [InlineData(6, 20, 40, "top right")]
+    [InlineData(8, 20, 40, "bottom left")]
+    public void A_photograph_is_decoded_upright_as_its_orientation_tag_says(int orientation, int width, int height, string corner)
+    {
+        // As a camera would store it: the red quarter is the sensor's first rows and columns.
+        var stored = Texture.Paint(40, 20, canvas =>
+        {
+            canvas.Clear(Blue);
+            canvas.DrawRect(0, 0, 20, 10, Paints.Fill(Red));
+        }, opaque: true).EncodeJpeg(95);
+
+        var upright = Texture.Decode(WithOrientation(stored, orientation))!;
+
+        var (x, y) = (corner.EndsWith("left") ? width / 4 : width * 3 / 4, corner.StartsWith("top") ? height * 3 / 4 : height / 4);
+        Assert.Equal((width, height), (upright.Width, upright.Height));
+        Assert.True(upright.GetPixel(x, y).R > 200 && upright.GetPixel(width - 1 - x, height - 1 - y).R < 60);
+    }
+
+    [Fact]
+    public void The_size_of_a_picture_is_read_from_the_start_of_its_file()
+    {
+        var jpeg = Texture.Paint(960, 640, canvas => canvas.DrawCircle(480, 320, 300, Paints.Fill(Red))).EncodeJpeg(75);
+        var png = Texture.Paint(300, 200, canvas => canvas.DrawCircle(150, 100, 90, Paints.Fill(Red))).EncodePng();
+
+        Assert.Equal((960, 640), Texture.ReadSize(jpeg.AsSpan(0, jpeg.Length / 2)));
+        Assert.Equal((300, 200), Texture.ReadSize(png.AsSpan(0, png.Length / 2)));
+        Assert.Null(Texture.ReadSize(jpeg.AsSpan(0, 20)));
+    }
+
     [Fact]
     public void A_nine_slice_keeps_its_border_and_a_fill_uncovers_from_the_left()
     {
@@ -154,6 +186,18 @@ public sealed class DrawingTests : IDisposable
         var seen = host.Capture();
 
         Assert.Equal([Red, Green, Color.Black], [seen.GetPixel(2, 90), seen.GetPixel(15, 90), seen.GetPixel(95, 90)]);
+    }
+
+    /// <summary>The JPEG file with an orientation tag, in a segment of its own right after the file's first marker.</summary>
+    private static byte[] WithOrientation(byte[] jpeg, int orientation)
+    {
+        byte[] tag =
+        [
+            0xFF, 0xE1, 0, 34, .. "Exif\0\0"u8, .. "MM"u8, 0, 42, 0, 0, 0, 8,
+            0, 1, 0x01, 0x12, 0, 3, 0, 0, 0, 1, 0, (byte)orientation, 0, 0,
+            0, 0, 0, 0,
+        ];
+        return [.. jpeg[..2], .. tag, .. jpeg[2..]];
     }
 
     private static Image Square(Color color, float side) =>
