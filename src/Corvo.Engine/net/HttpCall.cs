@@ -15,13 +15,13 @@ public sealed class HttpCall : IDisposable
     private Action<HttpCall>? whenDone;
     private volatile float progress;
 
-    private HttpCall(string url, HttpContent? form, float timeoutSeconds, int maxBytes)
+    private HttpCall(string url, HttpContent? form, float timeoutSeconds, int maxBytes, ReplyCheck? check = null)
     {
         var http = App.Platform.Http;
         if (timeoutSeconds > 0)
             timeOut = App.Scheduler.After(timeoutSeconds, () => Finish(Outcome.Failure("The request timed out.")));
 
-        App.Scheduler.RunInBackground(appEnd => Attempt(http, url, form, maxBytes, appEnd)).Then(OnWorkEnded);
+        App.Scheduler.RunInBackground(appEnd => Attempt(http, url, form, (maxBytes, check), appEnd)).Then(OnWorkEnded);
     }
 
     public bool IsDone { get; private set; }
@@ -35,14 +35,17 @@ public sealed class HttpCall : IDisposable
     /// <summary>The status with which the server refused, if it did.</summary>
     public HttpStatusCode? Status { get; private set; }
 
+    /// <summary>Whether the reply came but was turned down, for its length or by the caller's check; asking again gets the same.</summary>
+    public bool IsReplyRefused { get; private set; }
+
     /// <summary>The whole reply of a call that succeeded; otherwise empty.</summary>
     public byte[] Bytes { get; private set; } = [];
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
     /// <summary>Starts a GET. The time-out is frame time; with 0 only the client's own limit on silence applies.</summary>
-    public static HttpCall Get(string url, float timeoutSeconds = 0, int maxBytes = DefaultMaxBytes) =>
-        new(url, null, timeoutSeconds, maxBytes);
+    public static HttpCall Get(string url, float timeoutSeconds = 0, int maxBytes = DefaultMaxBytes, ReplyCheck? check = null) =>
+        new(url, null, timeoutSeconds, maxBytes, check);
 
     /// <summary>Starts a POST of a form, whose fields keep their order.</summary>
     public static HttpCall PostForm(
@@ -97,7 +100,7 @@ public sealed class HttpCall : IDisposable
         if (IsDone)
             return;
 
-        (IsDone, Bytes, Error, Status) = (true, outcome.Bytes, outcome.Error, outcome.Status);
+        (IsDone, Bytes, Error, Status, IsReplyRefused) = (true, outcome.Bytes, outcome.Error, outcome.Status, outcome.IsRefused);
         if (Error is null)
             progress = 1;
 
@@ -106,7 +109,8 @@ public sealed class HttpCall : IDisposable
         whenDone?.Invoke(this);
     }
 
-    private async Task<Outcome> Attempt(HttpClient http, string url, HttpContent? form, int maxBytes, CancellationToken appEnd)
+    private async Task<Outcome> Attempt(
+        HttpClient http, string url, HttpContent? form, (int MaxBytes, ReplyCheck? Check) wanted, CancellationToken appEnd)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
             return Outcome.Failure("The address is not a web address.");
@@ -116,7 +120,7 @@ public sealed class HttpCall : IDisposable
         try
         {
             using var response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop.Token);
-            return await Read(response.EnsureSuccessStatusCode().Content, maxBytes, http.Timeout, stop.Token);
+            return await Read(response.EnsureSuccessStatusCode().Content, wanted, http.Timeout, stop.Token);
         }
         catch (Exception failure)
             when (failure is HttpRequestException or IOException or OperationCanceledException or TimeoutException)
@@ -125,9 +129,12 @@ public sealed class HttpCall : IDisposable
         }
     }
 
-    private async Task<Outcome> Read(HttpContent content, int maxBytes, TimeSpan silenceLimit, CancellationToken stop)
+    // Returning early hangs up, so that the rest of a refused reply is never fetched.
+    private async Task<Outcome> Read(
+        HttpContent content, (int MaxBytes, ReplyCheck? Check) wanted, TimeSpan silenceLimit, CancellationToken stop)
     {
-        var tooLarge = Outcome.Failure($"The reply is larger than {maxBytes} bytes.");
+        var (maxBytes, check) = wanted;
+        var tooLarge = Outcome.Refusal($"The reply is larger than {maxBytes} bytes.");
         var announced = content.Headers.ContentLength ?? 0;
         if (announced > maxBytes)
             return tooLarge;
@@ -141,6 +148,14 @@ public sealed class HttpCall : IDisposable
                 return tooLarge;
 
             received.Write(chunk, 0, count);
+            if (check?.Invoke(received.GetBuffer().AsSpan(0, (int)received.Length)) is { } isWanted)
+            {
+                if (!isWanted)
+                    return Outcome.Refusal("The start of the reply shows that it is not wanted.");
+
+                check = null;
+            }
+
             if (announced > 0)
                 progress = Math.Min(1, received.Length / (float)announced);
         }
@@ -148,8 +163,10 @@ public sealed class HttpCall : IDisposable
         return new Outcome(received.ToArray(), null);
     }
 
-    private readonly record struct Outcome(byte[] Bytes, string? Error, HttpStatusCode? Status = null)
+    private readonly record struct Outcome(byte[] Bytes, string? Error, HttpStatusCode? Status = null, bool IsRefused = false)
     {
         public static Outcome Failure(string error) => new([], error);
+
+        public static Outcome Refusal(string error) => new([], error, IsRefused: true);
     }
 }

@@ -1,5 +1,6 @@
 using Corvo.Mosaica.Assets.Catalogue;
 using Corvo.Mosaica.Assets.Settings;
+using Corvo.Mosaica.Content;
 using Corvo.Mosaica.Core.Managers;
 using Corvo.Mosaica.Core.Models;
 using Corvo.Mosaica.Data;
@@ -11,13 +12,15 @@ namespace Corvo.Mosaica.Assets.Tests.Settings;
 public sealed class ShippedSettingsTests
 {
     [Fact]
-    public void The_five_levels_cut_a_picture_into_square_pieces()
+    public void The_five_levels_cut_a_picture_into_square_pieces_and_the_last_sets_the_least_picture_accepted()
     {
         var levels = ShippedLevels.Create();
 
-        var grids = levels.LevelsData.Select(level => levels.CalculateNumberOfPieces(level, PuzzleItemsSettings.DefaultAspect));
+        var grids = levels.LevelsData.Select(level => levels.CalculateNumberOfPieces(level, PuzzleItemsSettings.DefaultAspect))
+            .Select(grid => (grid.Width, grid.Height));
 
-        Assert.Equal([(6, 4), (9, 6), (12, 8), (15, 10), (21, 14)], grids.Select(grid => (grid.Width, grid.Height)));
+        Assert.Equal([(6, 4), (9, 6), (12, 8), (15, 10), (21, 14)], grids);
+        Assert.Equal((PictureFile.LargestGridColumns, PictureFile.LargestGridRows), grids.Last());
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class ContentApp : IDisposable
     /// <summary>What the callbacks of <see cref="Ask"/> were given, in order.</summary>
     public List<(int Id, Texture? Picture)> Answers { get; } = [];
 
-    public static byte[] Jpeg(int id, int width = 48) =>
+    public static byte[] Jpeg(int id, int width = 240) =>
         new Texture(new PlainPictures("any").Paint("any", id, width)).EncodeJpeg(90);
 
     /// <summary>Whether the texture is the plain picture of that id, give or take what JPEG does to a colour.</summary>

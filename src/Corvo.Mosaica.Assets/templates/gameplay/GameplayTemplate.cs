@@ -5,6 +5,7 @@ using Corvo.Mosaica.Gameplay.Installers;
 using Corvo.Mosaica.Gameplay.Support;
 using Corvo.Mosaica.Support;
 using Corvo.Mosaica.UI.Screens;
+using Corvo.Mosaica.UIHelpers;
 using Corvo.Utils;
 using Mosaica.Gameplay.Support;
 using Mosaica.UI.Widgets;
@@ -81,7 +82,7 @@ public static class GameplayTemplate
                     DebugTools(out var debug).Hidden().As(out var debugArea))
                     .OverBoard()),
             Group("AfterPreview", Surface(null).Fill().As(out var afterPreview)).Fill().Hidden(),
-            LoadingCover(theme, out var cover, out var offline, out var status).As(out var preloader),
+            LoadingCover(theme, out var cover, out var offline, out var status, out var back).As(out var preloader),
 
             // Over the loading bar, so that a picture that never comes does not trap the player.
             Group("MenuArea", ToolButton("Menu", Icons.Menu).As(out var menuButton))
@@ -131,6 +132,7 @@ public static class GameplayTemplate
             BtnExit = exitItem,
             Preloader = preloader,
             BadConnectionIcon = offline,
+            BtnBackFromLoading = back,
             PreloaderLabel = status,
             PreloaderFill = preloader._bar,
             HintClearArea = clearArea,
@@ -257,14 +259,15 @@ public static class GameplayTemplate
         return Row(freeHints, win).Spaced(2).Floating().Along(Anchor.Bottom, Theme.ButtonHeight).Node.GetOrAdd<LayoutElement>();
     }
 
-    private static Preloader LoadingCover(TableTheme theme, out Image cover, out Image offline, out Label status)
+    private static Preloader LoadingCover(TableTheme theme, out Image cover, out Image offline, out Label status, out CustomButton back)
     {
         cover = Surface(theme.Felt).Named(nameof(LoadingCover)).Fill().With(new Fader().As(out var fader)).Holding(
             Column(
                     Icon(Icons.PieceSolid, Theme.Accent, 10 * Theme.Unit),
                     Bar(out var fill).Width(48 * Theme.Unit),
                     Row(Icon(Icons.NoConnection, Theme.Mist).Hidden().As(out offline), Text("", Theme.Mist).As(out status))
-                        .Height(Theme.TapSize))
+                        .Height(Theme.TapSize),
+                    SecondaryButton("catalogue.back", icon: Icons.Back).WithClickSound().Hidden().As(out back))
                 .Spaced(3 * Theme.Unit)
                 .Fill());
         return cover.Node.Add(new Preloader { _group = fader, _bar = fill });

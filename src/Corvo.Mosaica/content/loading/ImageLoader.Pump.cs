@@ -28,7 +28,11 @@ public sealed partial class ImageLoader
 
     protected override void OnFrame()
     {
-        if (queue.Count == 0 || activeRequests.Count == MaxLoadingsAtMoment)
+        if (queue.Count == 0)
+            return;
+
+        LetImpatientGo();
+        if (activeRequests.Count == MaxLoadingsAtMoment)
             return;
 
         lock (lockObject)
@@ -76,7 +80,7 @@ public sealed partial class ImageLoader
         if (!NetUtils.InternetExist())
             Finish(url, null);
 
-        using var call = HttpCall.Get(url, timeout, PictureFile.MaxBytes);
+        using var call = HttpCall.Get(url, timeout, PictureFile.MaxBytes, PictureFile.MayBeAccepted);
         activeRequests.Add(url, call);
         try
         {
@@ -88,7 +92,7 @@ public sealed partial class ImageLoader
             if (keeping?.Result is { } texture)
                 Finish(url, texture);
             else
-                Queued(url)?.RestAfterFailure();
+                RetriesOf(url).After(FailureOf(call));
         }
         finally
         {
@@ -102,11 +106,19 @@ public sealed partial class ImageLoader
             Tell(picture, waiter => waiter.OnProgress?.Invoke(progress));
     }
 
+    private static DownloadFailure FailureOf(HttpCall call) => call switch
+    {
+        { Error: null } or { IsReplyRefused: true } => DownloadFailure.Unusable,
+        { Status: not null } => DownloadFailure.Refused,
+        _ => DownloadFailure.Unreachable,
+    };
+
+    // A JPEG is kept as it came, since encoding it again would show it worse the second time.
     private Texture? Keep(string url, byte[] reply)
     {
         var texture = PictureFile.Decode(reply);
         if (texture is not null)
-            Disk.Write(Disk.PathOf(url), texture.EncodeJpeg(CachedJpegQuality));
+            Disk.Write(Disk.PathOf(url), PictureFile.IsJpeg(reply) ? reply : texture.EncodeJpeg(CachedJpegQuality));
 
         return texture;
     }

@@ -6,6 +6,7 @@ namespace Corvo.Mosaica.Content;
 public sealed partial class ImageLoader
 {
     private readonly List<QueuedPicture> queue = [];
+    private readonly Dictionary<string, DownloadRetries> retries = [];
 
     /// <inheritdoc cref="LoadImage(string, Action{float}?, Action{Texture?}, bool, int)"/>
     public bool LoadImage(string url, Action<Texture?> onFinish, int timeout) => LoadImage(url, null, onFinish, false, timeout);
@@ -66,19 +67,25 @@ public sealed partial class ImageLoader
     private static void Tell(QueuedPicture picture, Action<PictureWaiter> tell)
     {
         foreach (var waiter in picture.Waiters.ToArray().Where(waiter => !waiter.HasLeft))
+            TellOne(waiter, tell);
+    }
+
+    private static void TellOne(PictureWaiter waiter, Action<PictureWaiter> tell)
+    {
+        try
         {
-            try
-            {
-                tell(waiter);
-            }
-            catch (Exception fault)
-            {
-                App.Log.Fault(fault);
-            }
+            tell(waiter);
+        }
+        catch (Exception fault)
+        {
+            App.Log.Fault(fault);
         }
     }
 
     private QueuedPicture? Queued(string url) => queue.Find(picture => picture.Url == url);
+
+    // A tile that scrolls out and back must not start again what a server has just turned away.
+    private DownloadRetries RetriesOf(string url) => retries.GetValueOrDefault(url) ?? (retries[url] = new DownloadRetries());
 
     private bool AnswerFromMemory(string url, PictureWaiter waiter)
     {
@@ -94,7 +101,7 @@ public sealed partial class ImageLoader
     {
         var picture = Queued(url);
         if (picture is null)
-            queue.Add(picture = new QueuedPicture(url, Disk.PathOf(url)));
+            queue.Add(picture = new QueuedPicture(url, Disk.PathOf(url), RetriesOf(url)));
 
         if (highPriority)
         {
@@ -112,8 +119,27 @@ public sealed partial class ImageLoader
         {
             waiter.HasLeft = true;
             picture.Waiters.Remove(waiter);
+            if (picture.Holder == waiter)
+                picture.Holder = null;
+
             if (picture.Waiters.Count == 0)
                 queue.Remove(picture);
+        }
+    }
+
+    /// <summary>Answers with null those who will not wait out the rest that a server which turned their picture away has earned.</summary>
+    private void LetImpatientGo()
+    {
+        lock (lockObject)
+        {
+            foreach (var picture in queue.ToArray())
+            {
+                foreach (var waiter in picture.OutOfPatience.ToArray())
+                {
+                    Leave(picture, waiter);
+                    TellOne(waiter, gone => gone.OnFinish(null));
+                }
+            }
         }
     }
 
@@ -123,7 +149,10 @@ public sealed partial class ImageLoader
         lock (lockObject)
         {
             if (texture is not null)
+            {
                 texturesCache.Put(MD5Sum.Get(url), texture);
+                retries.Remove(url);
+            }
 
             if (Queued(url) is not { } picture)
                 return;

@@ -17,17 +17,24 @@ public sealed record PictureRequest(string Type, string Url, int CategoryId, int
 
     public bool HighPriority { get; init; }
 
+    /// <summary>
+    /// The seconds for which a server that is reached but turns the picture away is given before this request is answered
+    /// with null; 0 to wait for as long as it takes.
+    /// </summary>
+    public float Patience { get; init; }
+
     public Action<float>? OnProgress { get; init; }
 
     /// <summary>
-    /// Calls back once, with null when the device is offline, and within this call when the picture is in memory.
+    /// Calls back once, with null when the device is offline or patience runs out, and within this call when the picture
+    /// is in memory.
     /// Disposing the result drops this request and nobody else's.
     /// </summary>
     public IDisposable Send(IAnalyticsManager analytics, Action<Texture?> onLoaded)
     {
         var loader = ImageLoader.instance;
         var isFirst = !loader.HasCallback(Url);
-        var waiting = loader.Join(Url, new PictureWaiter(OnFinish, OnProgress, Timeout), HighPriority);
+        var waiting = loader.Join(Url, new PictureWaiter(OnFinish, OnProgress, Timeout, Patience), HighPriority);
         if (isFirst)
             Report(analytics, "image.load.remote.start");
 

@@ -1,14 +1,8 @@
 namespace Corvo.Mosaica.Content;
 
 /// <summary>An address in the loader's queue, with everyone who waits for it and how its attempts have gone.</summary>
-internal sealed class QueuedPicture(string url, string path)
+internal sealed class QueuedPicture(string url, string path, DownloadRetries retries)
 {
-    private const double FirstPauseSeconds = 0.25;
-    private const double LongestPauseSeconds = 4;
-
-    private double nextPause = FirstPauseSeconds;
-    private double restsUntil;
-
     public string Url => url;
 
     public List<PictureWaiter> Waiters { get; } = [];
@@ -21,14 +15,14 @@ internal sealed class QueuedPicture(string url, string path)
 
     public bool IsOnDisk => !DistrustsDisk && File.Exists(path);
 
-    public bool IsResting => App.Clock.Time < restsUntil;
+    public bool IsResting => retries.IsResting;
 
     /// <summary>The time-out of the most patient waiter.</summary>
     public int Timeout => Waiters.TrueForAll(waiter => waiter.Timeout > 0) ? Waiters.Max(waiter => waiter.Timeout) : 0;
 
-    public void RestAfterFailure()
-    {
-        restsUntil = App.Clock.Time + nextPause;
-        nextPause = Math.Min(2 * nextPause, LongestPauseSeconds);
-    }
+    /// <summary>The waiters who will not sit through the rest that a server which turned the picture away has earned it.</summary>
+    public IEnumerable<PictureWaiter> OutOfPatience =>
+        retries is { WasTurnedAway: true, IsResting: true }
+            ? Waiters.Where(waiter => waiter.Patience > 0 && retries.RestsUntil > waiter.ArrivedAt + waiter.Patience)
+            : [];
 }

@@ -1,4 +1,5 @@
 using Corvo.Mosaica.Support;
+using Corvo.Mosaica.UIHelpers;
 using Mosaica.UI.Widgets;
 
 /// <summary>The parts of the gameplay screen that the rules, the input and the screen work with.</summary>
@@ -40,6 +41,7 @@ public sealed class GameplayInterface : Component
 
     public required Preloader Preloader;
     public required Image BadConnectionIcon;
+    public required CustomButton BtnBackFromLoading;
     public required Label PreloaderLabel;
     public required Image PreloaderFill;
 

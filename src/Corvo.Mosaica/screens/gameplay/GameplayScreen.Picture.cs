@@ -2,6 +2,7 @@ using Corvo.Mosaica.Content;
 using Corvo.Mosaica.Data;
 using Corvo.Mosaica.Managers.Puzzles.Impl;
 using Corvo.Mosaica.UI.Popups;
+using Corvo.Utils;
 using Ostrel.Localization;
 
 namespace Corvo.Mosaica.UI.Screens;
@@ -11,9 +12,13 @@ public sealed partial class GameplayScreen
 {
     private const int CachedPictureTimeout = 3;
     private const float TutorialPictureDeadline = 10;
+
+    /// <summary>How long a server that turns the picture away is given before the player is told so.</summary>
+    private const float PicturePatience = 10;
     private const string LoadingText = "game.common.splash.loading";
     private const string DownloadingText = "game.common.splash.downloading";
     private const string OfflineText = "popup.offline.title";
+    private const string FailedText = "gameplay.picture.failed";
 
     [Inject] private IPictureCutter pictureCutter = null!;
     [Inject] private LocalizationManager _localization = null!;
@@ -42,7 +47,7 @@ public sealed partial class GameplayScreen
             pictureDeadline = StartRoutine(GiveUpOnPicture());
 
         var url = UrlGenerator.GetImageUrl(settingsModel.selectedCategory!, config.PuzzleID, PictureQualities.Half);
-        var request = new PictureRequest("gameplay", url, config.CategoryOrigID, config.PuzzleID);
+        var request = new PictureRequest("gameplay", url, config.CategoryOrigID, config.PuzzleID) { Patience = PicturePatience };
         var isCached = ImageLoader.instance.IsLoaded(url);
         ShowStatus(isCached ? LoadingText : DownloadingText);
         pictureRequest = isCached
@@ -85,9 +90,14 @@ public sealed partial class GameplayScreen
         }
 
         if (picture is not null || config.IsTutorial)
+        {
             LoadTexture(picture ?? iface.TutorialTexture());
-        else
-            ShowStatus(OfflineText);
+            return;
+        }
+
+        ShowStatus(NetUtils.InternetExist() ? FailedText : OfflineText);
+        iface.Preloader.GiveUp();
+        iface.BtnBackFromLoading.Node.Active = true;
     }
 
     private void LoadTexture(Texture picture)

@@ -57,6 +57,7 @@ public sealed partial class GameplayScreen : BaseScreen
         // The way out comes first: whatever goes wrong with the picture, the player can still leave.
         StartRoutine(EnableTouchEvents());
         Array.ForEach(Buttons, wire => wire.Button.OnClick.Listen(wire.Handler));
+        iface.BtnBackFromLoading.OnClick.Listen(OnBackFromLoading);
         rules.OnGameStarted += OnGameStarted;
         rules.OnWin += OnGameWin;
 
@@ -87,6 +88,7 @@ public sealed partial class GameplayScreen : BaseScreen
         inputInterpreter.Fin();
         iface.PicturePreview.Sprite = iface.PictureMask.Sprite = null;
         Array.ForEach(Buttons, wire => wire.Button.OnClick.Unlisten(wire.Handler));
+        iface.BtnBackFromLoading.OnClick.Unlisten(OnBackFromLoading);
         rules.OnGameStarted -= OnGameStarted;
         rules.OnWin -= OnGameWin;
         rules.Release();
@@ -157,6 +159,13 @@ public sealed partial class GameplayScreen : BaseScreen
             reporter.ReportQuit(rules);
         });
         rules.SaveGame();
+        screensManager.Goto(MainScreensStates.LoadingScreenState, "button");
+    }
+
+    // No game has begun, so there is nothing to save or to confirm.
+    private void OnBackFromLoading()
+    {
+        BestEffort.Attempt(() => reporter.ReportButton("Back", "Back"));
         screensManager.Goto(MainScreensStates.LoadingScreenState, "button");
     }
 

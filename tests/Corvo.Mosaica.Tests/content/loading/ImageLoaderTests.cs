@@ -82,7 +82,8 @@ public sealed class ImageLoaderTests : IDisposable
     [InlineData("half a picture")]
     [InlineData("too many bytes")]
     [InlineData("too many pixels")]
-    public void A_reply_that_is_no_sound_picture_is_a_failed_download(string reply)
+    [InlineData("too few pixels")]
+    public void A_reply_that_is_no_sound_picture_is_a_failed_download_not_tried_again_for_minutes(string reply)
     {
         var large = ContentApp.Jpeg(1, width: 960);
         server.Answer = _ => reply switch
@@ -91,16 +92,34 @@ public sealed class ImageLoaderTests : IDisposable
             "nothing" => new([]),
             "half a picture" => new(large[..(large.Length / 2)]),
             "too many bytes" => new([.. Picture.Body, .. new byte[PictureFile.MaxBytes]]),
-            _ => new(ContentApp.Jpeg(1, width: 5100)),
+            "too few pixels" => new(ContentApp.Jpeg(1, width: PictureFile.MinWidth - 1)),
+
+            // The rest never comes, so only a refusal from the header ends the download.
+            _ => new(ContentApp.Jpeg(1, width: 5100)) { SecondHalfAfter = new TaskCompletionSource().Task },
         };
 
         app.Ask(1);
-        app.Host.Run(0.2);
+        app.Host.Run(60);
         Assert.Empty(app.Answers);
         Assert.Empty(Directory.GetFiles(ImageLoader.CacheDirectory));
+        Assert.Single(server.Requests);
+        Assert.True(SpinWait.SpinUntil(() => server.OpenRequests == 0, TimeSpan.FromSeconds(10)));
 
         server.Answer = _ => Picture;
-        app.Host.RunUntil(() => app.Answers.Count == 1);
+        app.Host.RunUntil(() => app.Answers.Count == 1, seconds: 90);
+    }
+
+    [Fact]
+    public void A_JPEG_is_kept_on_disk_as_it_came_and_any_other_picture_as_a_JPEG()
+    {
+        var png = Texture.Paint(PictureFile.MinWidth, PictureFile.MinHeight, canvas => canvas.Clear(Color.White)).EncodePng();
+        server.Answer = request => request.Path.Contains("balloons2_") ? new(png) : Picture;
+
+        app.Fetch(1);
+        app.Fetch(2);
+
+        Assert.Equal(Picture.Body, File.ReadAllBytes(app.Loader.GetImagePath(app.Url(1))));
+        Assert.True(PictureFile.IsJpeg(File.ReadAllBytes(app.Loader.GetImagePath(app.Url(2)))));
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Corvo.Mosaica.Content;
+using Corvo.Mosaica.Managers.Puzzles;
 using Corvo.Mosaica.Models;
+using Corvo.Mosaica.UI.Popups;
 using Corvo.Mosaica.UI.Screens;
 using Pinnaval.Testing;
 
@@ -70,6 +72,36 @@ public sealed class PictureLoadingTests : IDisposable
         Assert.False(app.PauseAndResume().Exit().HasSaveFiles);
     }
 
+    [Fact]
+    public void A_server_that_answers_a_web_page_is_rarely_asked_again_and_the_game_of_its_picture_says_so_at_once()
+    {
+        app.Get<IPopupsManager>().RemovePopup(PopupTypes.StartPuzzlePopup);
+        var tile = app.Refreshed().PicturesInView[0].Model;
+        var tileUrl = UrlGenerator.GetImageUrl(app.Get<IPuzzlesManager>().GetCategory(tile.category)!, tile.ID);
+        var earlier = server.Requests.Count;
+        server.Answer = _ => LoopbackReply.Text("<html>Sign in to this network</html>");
+
+        app.Run(120);
+        Assert.InRange(server.Requests.Skip(earlier).Count(request => tileUrl.EndsWith(request.Path, StringComparison.Ordinal)), 1, 3);
+
+        app.OpenStartPopup(tile).Tap("Start").RunUntil(() => app.Sent("image.load.remote.fail").Exists(IsForGame), seconds: 20);
+        var screen = app.Board.Screen;
+        Assert.Equal(("This picture could not be loaded", false), (screen.PreloaderLabel.Text, screen.BadConnectionIcon.Node.Active));
+        Assert.Single(app.Sent("game.puzzle.image.loading.failed"));
+        Assert.False(app.Tap("catalogue.back").WaitForCatalogue().HasSaveFiles);
+    }
+
+    [Fact]
+    public void A_server_that_keeps_refusing_the_picture_is_given_a_few_tries_before_the_player_is_told()
+    {
+        server.Answer = _ => LoopbackReply.NotFound;
+        app.Tap("Start").RunUntil(() => app.Sent("game.puzzle.image.loading.failed").Count == 1, seconds: 15);
+
+        Assert.InRange(server.Requests.Count(request => url.EndsWith(request.Path, StringComparison.Ordinal)), 3, 8);
+        Assert.Equal("This picture could not be loaded", app.Board.Screen.PreloaderLabel.Text);
+        Assert.True(app.Find("catalogue.back").IsActiveInScene);
+    }
+
     private static bool IsForGame(RecordedEvent sent) => sent["Type"] == "gameplay";
 
     private void StartAndWaitForPicture() =>
@@ -77,7 +109,7 @@ public sealed class PictureLoadingTests : IDisposable
 
     private void ServePicture()
     {
-        var picture = new LoopbackReply(Texture.Paint(96, 64, canvas => canvas.Clear(Color.White)).EncodeJpeg(quality: 50));
+        var picture = new LoopbackReply(Texture.Paint(300, 200, canvas => canvas.Clear(Color.White)).EncodeJpeg(quality: 50));
         server.Answer = request => url.EndsWith(request.Path, StringComparison.Ordinal) ? picture : LoopbackReply.NotFound;
     }
 }

@@ -8,15 +8,21 @@ public sealed class Preloader : Component
     public required Fader _group;
     public required Image _bar;
 
+    private Node Track => _bar.Node.Parent!;
+
     public void Show()
     {
         _group.StopTweens();
         _bar.FillAmount = 0;
+        Track.Active = true;
         _group.Alpha = 1;
         Node.Active = true;
     }
 
     public void SetProgress(float progress) => _bar.FillAmount = progress;
+
+    /// <summary>Takes the bar away, for a load that will not end.</summary>
+    public void GiveUp() => Track.Active = false;
 
     public void Hide() => _group.FadeTo(0, FadeSeconds).OnComplete(Deactivate);
 
