@@ -13,7 +13,7 @@ internal static class Tour
     private const int ViewWithBanner = 2;
 
     public static IEnumerable<string> Of(TestApp app) =>
-        FirstPuzzle(app).Concat(Catalogue(app)).Concat(Popups(app)).Concat(Game(app));
+        FirstPuzzle(app).Concat(Catalogue(app)).Concat(Popups(app)).Concat(UnloadablePicture(app)).Concat(Game(app));
 
     private static IEnumerable<string> FirstPuzzle(TestApp app)
     {
@@ -84,6 +84,18 @@ internal static class Tour
 
             app.Get<IPopupsManager>().RemovePopup(kind);
         }
+    }
+
+    private static IEnumerable<string> UnloadablePicture(TestApp app)
+    {
+        using var server = new LoopbackServer(_ => LoopbackReply.Text("<html>Sign in to this network</html>"));
+        var builtIn = AppSettings.Current;
+        AppSettings.Current = builtIn with { ContentBaseUrl = server.Address };
+        app.OpenStartPopup().Tap("Start").RunUntil(() => app.Sent("game.puzzle.image.loading.failed").Count == 1).Settle();
+        yield return "picture that cannot be loaded";
+
+        AppSettings.Current = builtIn;
+        app.Tap("catalogue.back").WaitForCatalogue();
     }
 
     private static IEnumerable<string> Game(TestApp app)

@@ -6,6 +6,7 @@ using Corvo.Mosaica.Gameplay.Support;
 using Corvo.Mosaica.Support;
 using Corvo.Mosaica.UI.Screens;
 using Corvo.Mosaica.UIHelpers;
+using Corvo.UIHelpers;
 using Corvo.Utils;
 using Mosaica.Gameplay.Support;
 using Mosaica.UI.Widgets;
@@ -265,7 +266,9 @@ public static class GameplayTemplate
             Column(
                     Icon(Icons.PieceSolid, Theme.Accent, 10 * Theme.Unit),
                     Bar(out var fill).Width(48 * Theme.Unit),
-                    Row(Icon(Icons.NoConnection, Theme.Mist).Hidden().As(out offline), Text("", Theme.Mist).As(out status))
+                    Row(
+                            Icon(Icons.NoConnection, Theme.Mist).Hidden().As(out offline),
+                            Text("", Theme.Mist).With(new TextLocalizator()).As(out status))
                         .Height(Theme.TapSize),
                     SecondaryButton("catalogue.back", icon: Icons.Back).WithClickSound().Hidden().As(out back))
                 .Spaced(3 * Theme.Unit)

@@ -2,6 +2,7 @@ using Corvo.Mosaica.Content;
 using Corvo.Mosaica.Data;
 using Corvo.Mosaica.Managers.Puzzles.Impl;
 using Corvo.Mosaica.UI.Popups;
+using Corvo.UIHelpers;
 using Corvo.Utils;
 using Ostrel.Localization;
 
@@ -110,9 +111,10 @@ public sealed partial class GameplayScreen
         rules.StartGame();
     }
 
+    // Through the label's localizator, so that the text follows a change of language made in the side menu.
     private void ShowStatus(string key)
     {
-        iface.PreloaderLabel.Text = _localization.Find(key);
+        iface.PreloaderLabel.Node.Get<TextLocalizator>()!.SetLocaleKeys(upperCase: false, key);
         iface.BadConnectionIcon.Node.Active = key == OfflineText;
     }
 }
