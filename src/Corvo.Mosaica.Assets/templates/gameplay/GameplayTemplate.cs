@@ -265,7 +265,7 @@ public static class GameplayTemplate
         cover = Surface(theme.Felt).Named(nameof(LoadingCover)).Fill().With(new Fader().As(out var fader)).Holding(
             Column(
                     Icon(Icons.PieceSolid, Theme.Accent, 10 * Theme.Unit),
-                    Bar(out var fill).Width(48 * Theme.Unit),
+                    Bar(out var fill).Width(48 * Theme.Unit).As(out var track),
                     Row(
                             Icon(Icons.NoConnection, Theme.Mist).Hidden().As(out offline),
                             Text("", Theme.Mist).With(new TextLocalizator()).As(out status))
@@ -273,7 +273,7 @@ public static class GameplayTemplate
                     SecondaryButton("catalogue.back", icon: Icons.Back).WithClickSound().Hidden().As(out back))
                 .Spaced(3 * Theme.Unit)
                 .Fill());
-        return cover.Node.Add(new Preloader { _group = fader, _bar = fill });
+        return cover.Node.Add(new Preloader { _group = fader, _bar = fill, _track = track.Node });
     }
 
     /// <summary>A card that slides out from behind the tool bar, through a window that widens.</summary>

@@ -132,13 +132,13 @@ public sealed partial class ImageLoader
     {
         lock (lockObject)
         {
-            foreach (var picture in queue.ToArray())
+            // Those who are told may ask for more pictures, so the queue is read before anyone is.
+            var gone = queue.SelectMany(picture => picture.Waiters.Where(picture.IsOutOfPatience).Select(waiter => (picture, waiter)))
+                .ToList();
+            foreach (var (picture, waiter) in gone)
             {
-                foreach (var waiter in picture.OutOfPatience.ToArray())
-                {
-                    Leave(picture, waiter);
-                    TellOne(waiter, gone => gone.OnFinish(null));
-                }
+                Leave(picture, waiter);
+                TellOne(waiter, impatient => impatient.OnFinish(null));
             }
         }
     }

@@ -20,9 +20,8 @@ internal sealed class QueuedPicture(string url, string path, DownloadRetries ret
     /// <summary>The time-out of the most patient waiter.</summary>
     public int Timeout => Waiters.TrueForAll(waiter => waiter.Timeout > 0) ? Waiters.Max(waiter => waiter.Timeout) : 0;
 
-    /// <summary>The waiters who will not sit through the rest that a server which turned the picture away has earned it.</summary>
-    public IEnumerable<PictureWaiter> OutOfPatience =>
-        retries is { WasTurnedAway: true, IsResting: true }
-            ? Waiters.Where(waiter => waiter.Patience > 0 && retries.RestsUntil > waiter.ArrivedAt + waiter.Patience)
-            : [];
+    /// <summary>Whether a waiter will not sit through the rest that a server which turned the picture away has earned it.</summary>
+    public bool IsOutOfPatience(PictureWaiter waiter) =>
+        retries is { WasTurnedAway: true, IsResting: true } && waiter.Patience > 0
+        && retries.RestsUntil > waiter.ArrivedAt + waiter.Patience;
 }

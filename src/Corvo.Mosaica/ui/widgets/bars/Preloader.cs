@@ -8,13 +8,14 @@ public sealed class Preloader : Component
     public required Fader _group;
     public required Image _bar;
 
-    private Node Track => _bar.Node.Parent!;
+    /// <summary>What the bar fills, when it has one.</summary>
+    public Node? _track;
 
     public void Show()
     {
         _group.StopTweens();
         _bar.FillAmount = 0;
-        Track.Active = true;
+        _track?.Active = true;
         _group.Alpha = 1;
         Node.Active = true;
     }
@@ -22,7 +23,7 @@ public sealed class Preloader : Component
     public void SetProgress(float progress) => _bar.FillAmount = progress;
 
     /// <summary>Takes the bar away, for a load that will not end.</summary>
-    public void GiveUp() => Track.Active = false;
+    public void GiveUp() => _track?.Active = false;
 
     public void Hide() => _group.FadeTo(0, FadeSeconds).OnComplete(Deactivate);
 
