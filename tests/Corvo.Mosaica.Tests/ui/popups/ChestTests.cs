@@ -107,6 +107,23 @@ public sealed class ChestTests
     }
 
     [Fact]
+    public void A_clock_set_back_by_days_makes_the_video_chest_wait_no_longer_than_four_hours()
+    {
+        using var app = TestApp.AfterTutorial();
+        AwaitPrize(app.OpenCategory("harbours").Tap("VideoChest").WatchVideo());
+        app.Tap("popup.win.take");
+
+        app.Host.Time.Adjustment = -TimeSpan.FromDays(3);
+        app.Restart();
+        app.OpenCategory("harbours").Run(0.5);
+        Assert.Equal("03:59", app.Catalogue.BoxVideoChestTimerLabel.Text);
+
+        app.Restart(whileClosed: () => app.Host.Time.Advance(TimeSpan.FromHours(4)));
+        app.OpenCategory("harbours").Run(0.5).Tap("VideoChest").WatchVideo();
+        Assert.Equal(PopupTypes.RouletteAnimationPopup, app.Showing);
+    }
+
+    [Fact]
     public void A_spin_whose_pictures_do_not_come_can_be_left_after_ten_seconds_and_costs_nothing()
     {
         using var app = TestApp.AfterTutorial();
