@@ -92,6 +92,7 @@ public sealed partial class Main : Component, IInitializeHook, IDisposable
 
         gamePaused = true;
         App.Preferences.SetString(PreferenceKeys.LastTimestampStart, ConvertToUnixTimestamp(App.Clock.LocalNow).ToText());
+        inventory.Save();
         CorvoFileCacheModule.RetryRefusedSaves();
         Notifications.ScheduleNotifications();
     }
