@@ -1,6 +1,7 @@
 using Corvo.Mosaica.Gameplay;
 using Corvo.Mosaica.Gameplay.Data;
 using Corvo.Mosaica.Models;
+using Corvo.Mosaica.Tests.Data;
 using Corvo.Utils;
 using Pinnaval.Testing;
 
@@ -115,6 +116,7 @@ public sealed class ContinuingTests
         game.Open().Dealt();
 
         Assert.Equal(24, game.Player.Deck.Count);
+        Assert.All([saved.GetKey(), saved.GetProgressKey()], key => Assert.True(File.Exists(CacheFiles.PathOf(key) + ".damaged")));
         Assert.True(game.Player.Solve().IsSolved);
     }
 

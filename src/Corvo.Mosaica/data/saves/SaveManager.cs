@@ -37,8 +37,12 @@ public sealed class SaveManager : ISaveManager
         CorvoFileCacheModule.TrySave(settings.GetKey(), GameSaveJson.Write(new() { Settings = settings, PuzzlePieces = pieces }));
     }
 
-    public void LoadGame(GameplayConfig settings, Action<GameSave?> callback) =>
-        callback(CorvoFileCacheModule.ReadJson(settings.GetKey(), GameSaveJson.Read));
+    public void LoadGame(GameplayConfig settings, Action<GameSave?> callback) => callback(
+        CorvoFileCacheModule.ReadOrKeepAside(
+            settings.GetKey(), text => StoredJson.Parse(text, GameSaveJson.Read), settings.GetProgressKey()));
+
+    public void KeepAside(GameplayConfig settings) =>
+        CorvoFileCacheModule.KeepAside(settings.GetKey(), settings.GetProgressKey());
 
     public void RemoveSave(GameplayConfig settings)
     {

@@ -81,7 +81,8 @@ public static class CorvoFileCacheModule
     /// until a read of it succeeds (see <see cref="IsUnread"/>).
     /// </remarks>
     /// <param name="parse">Gives null for a text that makes no sense.</param>
-    public static T? ReadOrKeepAside<T>(string key, Func<string, T?> parse) where T : class
+    /// <param name="companions">Entries that mean nothing without this one, and go aside with it.</param>
+    public static T? ReadOrKeepAside<T>(string key, Func<string, T?> parse, params string[] companions) where T : class
     {
         string? text = null;
         var isBase64 = true;
@@ -106,8 +107,18 @@ public static class CorvoFileCacheModule
         if (text is not null && parse(text) is { } record)
             return record;
 
-        OnDisk($"keep the damaged \"{key}\" aside", () => AtomicFile.KeepAside(PathOf(key)));
+        KeepAside(key, companions);
         return null;
+    }
+
+    /// <summary>Renames an entry that no feature can use, and those that go with it, and logs that.</summary>
+    public static void KeepAside(string key, params string[] companions)
+    {
+        foreach (var entry in companions.Prepend(key).Where(entry => File.Exists(PathOf(entry))))
+        {
+            if (OnDisk($"keep the damaged \"{entry}\" aside", () => AtomicFile.KeepAside(PathOf(entry))))
+                App.Log.Error($"Kept the damaged \"{entry}\" aside.");
+        }
     }
 
     /// <summary>Whether the last read of an entry through <see cref="ReadOrKeepAside"/> failed on the disk.</summary>
