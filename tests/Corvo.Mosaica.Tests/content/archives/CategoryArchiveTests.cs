@@ -7,7 +7,10 @@ namespace Corvo.Mosaica.Tests.Content;
 
 public sealed class CategoryArchiveTests : IDisposable
 {
-    private static readonly byte[] Body = new byte[2000];
+    private const int HeaderBytes = 512;
+    private const int EndOfArchiveBytes = 2 * HeaderBytes;
+
+    private static readonly byte[] Body = ContentApp.Jpeg(1);
 
     private readonly LoopbackServer server = new();
     private readonly ContentApp app;
@@ -39,7 +42,8 @@ public sealed class CategoryArchiveTests : IDisposable
     [Fact]
     public void An_archive_that_breaks_off_leaves_its_whole_pictures_and_not_the_cut_one()
     {
-        Serve(Tar("balloons1_480.jpg", "balloons2_480.jpg")[..^2000]);
+        var firstEntryBytes = Tar("balloons1_480.jpg").Length - EndOfArchiveBytes;
+        Serve(Tar("balloons1_480.jpg", "balloons2_480.jpg")[..(firstEntryBytes + HeaderBytes + (Body.Length / 2))]);
 
         Assert.True(app.Download(new(app.Balloons)).IsCorrupt);
 
@@ -58,24 +62,66 @@ public sealed class CategoryArchiveTests : IDisposable
         Assert.Empty(Directory.GetFiles(ImageLoader.CacheDirectory));
     }
 
-    private static byte[] Tar(params string[] names)
+    [Theory]
+    [InlineData("a picture")]
+    [InlineData("a web page")]
+    [InlineData("nothing")]
+    [InlineData("half a picture")]
+    [InlineData("too many bytes")]
+    [InlineData("too many pixels")]
+    [InlineData("a single pixel")]
+    public void A_file_is_stored_only_when_a_download_of_its_own_would_be_taken(string file)
+    {
+        var large = ContentApp.Jpeg(1, width: 960);
+        byte[] bytes = file switch
+        {
+            "a picture" => Body,
+            "a web page" => "<html>Sign in to this network</html>"u8.ToArray(),
+            "nothing" => [],
+            "half a picture" => large[..(large.Length / 2)],
+            "too many bytes" => [.. Body, .. new byte[PictureFile.MaxBytes]],
+            "too many pixels" => ContentApp.Jpeg(1, width: 5100),
+            _ => Texture.Paint(1, 1, _ => { }).EncodePng(),
+        };
+        var archive = Gzip(Tar(("balloons2_480.jpg", bytes)));
+        server.Answer = request =>
+            new(request.Path.EndsWith(UrlGenerator.ArchiveExtention, StringComparison.Ordinal) ? archive : bytes);
+
+        app.Ask(1);
+        app.Host.Run(0.2);
+        app.Download(new(app.Balloons));
+
+        var isStored = app.Loader.IsLoaded(app.Url(2));
+        Assert.Equal(app.Answers.Count == 1, isStored);
+        Assert.True(isStored || file != "a picture");
+    }
+
+    private static byte[] Tar(params string[] names) => Tar([.. names.Select(name => (name, Body))]);
+
+    private static byte[] Tar(params (string Name, byte[] Bytes)[] files)
     {
         var tar = new MemoryStream();
         using (var writer = new TarWriter(tar))
         {
-            foreach (var name in names)
-                writer.WriteEntry(new UstarTarEntry(TarEntryType.RegularFile, name) { DataStream = new MemoryStream(Body) });
+            foreach (var (name, bytes) in files)
+                writer.WriteEntry(new UstarTarEntry(TarEntryType.RegularFile, name) { DataStream = new MemoryStream(bytes) });
         }
 
         return tar.ToArray();
     }
 
-    private void Serve(byte[] tar)
+    private static byte[] Gzip(byte[] tar)
     {
         var packed = new MemoryStream();
         using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
             gzip.Write(tar);
 
-        server.Answer = _ => new(packed.ToArray());
+        return packed.ToArray();
+    }
+
+    private void Serve(byte[] tar)
+    {
+        var packed = Gzip(tar);
+        server.Answer = _ => new(packed);
     }
 }
