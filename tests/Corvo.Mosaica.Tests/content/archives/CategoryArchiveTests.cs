@@ -1,12 +1,19 @@
+using System.Diagnostics;
 using System.Formats.Tar;
+using System.Globalization;
 using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+using Corvo.Mosaica.Assets.Catalogue;
 using Corvo.Mosaica.Content;
+using Corvo.Mosaica.Offline.Content;
 using Pinnaval.Testing;
 
 namespace Corvo.Mosaica.Tests.Content;
 
 public sealed class CategoryArchiveTests : IDisposable
 {
+    private const string Bundle = "balloons";
     private const int HeaderBytes = 512;
     private const int EndOfArchiveBytes = 2 * HeaderBytes;
 
@@ -94,6 +101,66 @@ public sealed class CategoryArchiveTests : IDisposable
         var isStored = app.Loader.IsLoaded(app.Url(2));
         Assert.Equal(app.Answers.Count == 1, isStored);
         Assert.True(isStored || file != "a picture");
+    }
+
+    [Theory]
+    [InlineData("tar", "--format=gnu", "././@LongLink")]
+    [InlineData("bsdtar", "--format=pax", "/PaxHeader/")]
+    public void An_archive_made_by_a_common_tool_stores_exactly_its_pictures(string program, string format, string otherEntry)
+    {
+        var folder = Directory.CreateTempSubdirectory("archive-");
+        ContentExport.Write(folder.FullName, (_, _) => { }, new PlainPictures(Bundle));
+        File.Delete(Path.Join(folder.FullName, ContentPaths.Archive(Bundle)));
+        var category = Path.Join(folder.FullName, Bundle);
+        var pictures = (
+            from id in CatalogueResources.ReadPictureIds()[Bundle]
+            from quality in ContentPaths.Qualities
+            let name = ContentPaths.PictureName(Bundle, id.ToString(CultureInfo.InvariantCulture), quality)
+            select (Url: app.Url(id, quality), Bytes: File.ReadAllBytes(Path.Join(category, name)))).ToList();
+
+        // The metadata files that a desktop leaves beside others, with a picture's bytes so that only their names keep them
+        // out; and a note deep enough to need a long name.
+        foreach (var name in (string[])["balloons1_480.jpg", "balloons2_960.jpg"])
+            File.Copy(Path.Join(category, name), Path.Join(category, "._" + name));
+
+        var notes = Directory.CreateDirectory(Path.Join(category, "notes", "where these pictures come from"));
+        var note = "Painted by the game itself, at every width at which it serves them."u8.ToArray();
+        var noteName = "painted-by-the-game-itself-at-four-widths-and-exported-for-any-web-server.txt";
+        File.WriteAllBytes(Path.Join(notes.FullName, noteName), note);
+
+        var archive = Pack(program, format, category);
+        folder.Delete(recursive: true);
+
+        var tar = ArchiveReader.Unpack(new MemoryStream(archive));
+        Assert.True(tar.Span.IndexOf(Encoding.ASCII.GetBytes(otherEntry)) >= 0, $"The archive holds no {otherEntry}.");
+        var files = ArchiveReader.Entries(tar).Select(entry => entry.Data.ToArray());
+        Assert.Equal(Digests([.. pictures.Select(picture => picture.Bytes), note]), Digests(files));
+
+        server.Answer = _ => new(archive);
+        Assert.False(app.Download(new(app.Balloons)).IsCorrupt);
+        var paths = pictures.Select(picture => app.Loader.GetImagePath(picture.Url));
+        Assert.Equal(paths.Order(), Directory.GetFiles(ImageLoader.CacheDirectory).Order());
+        Assert.All(pictures, picture => Assert.Equal(picture.Bytes, File.ReadAllBytes(app.Loader.GetImagePath(picture.Url))));
+    }
+
+    private static IEnumerable<string> Digests(IEnumerable<byte[]> files) =>
+        files.Select(file => Convert.ToHexString(SHA256.HashData(file))).Order();
+
+    /// <summary>Packs the folder's content with a program of this machine, as a web server's owner would.</summary>
+    private static byte[] Pack(string program, string format, string folder)
+    {
+        var isInstalled = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Any(directory => File.Exists(Path.Join(directory, program)));
+        if (!isInstalled)
+            Assert.Skip($"{program} is not installed; ./test.sh installs it.");
+
+        string[] arguments = ["-cz", format, "-f", "-", "-C", folder, "."];
+        using var tar = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        var archive = new MemoryStream();
+        tar.StandardOutput.BaseStream.CopyTo(archive);
+        tar.WaitForExit();
+        Assert.Equal(0, tar.ExitCode);
+        return archive.ToArray();
     }
 
     private static byte[] Tar(params string[] names) => Tar([.. names.Select(name => (name, Body))]);
