@@ -127,7 +127,7 @@ public sealed class HttpCall : IDisposable
 
     private async Task<Outcome> Read(HttpContent content, int maxBytes, TimeSpan silenceLimit, CancellationToken stop)
     {
-        var tooLarge = Outcome.Failure($"The reply is larger than {maxBytes} bytes.");
+        var tooLarge = Outcome.Failure(FormattableString.Invariant($"The reply is larger than {maxBytes} bytes."));
         var announced = content.Headers.ContentLength ?? 0;
         if (announced > maxBytes)
             return tooLarge;

@@ -128,7 +128,8 @@ public sealed class ContinuingTests
         game.LeaveAndContinue().Player.Place(1);
 
         var events = game.Events.StartingWith("game.")
-            .Select(line => string.Join(' ', line.Split(' ').Where((word, i) => i == 0 || word.StartsWith("Progress"))));
+            .Select(line => string.Join(' ', line.Split(' ')
+                .Where((word, i) => i == 0 || word.StartsWith("Progress", StringComparison.Ordinal))));
 
         Assert.Equal(
             [
@@ -145,6 +146,6 @@ public sealed class ContinuingTests
 
         Assert.Equal((9, 15), (game.Player.Deck.Count, game.Player.PlacedCount));
         Assert.True(game.Player.Solve().IsSolved);
-        Assert.StartsWith("game.puzzle.placed", Assert.Single(game.Events.StartingWith("game.")));
+        Assert.StartsWith("game.puzzle.placed", Assert.Single(game.Events.StartingWith("game.")), StringComparison.Ordinal);
     }
 }

@@ -52,7 +52,7 @@ public sealed class DamagedFileTests(WellUsedFolder used) : IClassFixture<WellUs
 
         Patience.Until("the tutorial is dealt", () => new PlayerFiles(data).CountEvents("tutorial_puzzle_onscreen") == 1);
         Assert.Equal(0, game.Close());
-        Assert.DoesNotContain("Exception", File.ReadAllText(data.PathOf("error.log")));
+        Assert.DoesNotContain("Exception", File.ReadAllText(data.PathOf("error.log")), StringComparison.Ordinal);
     }
 
     private static void Inflict(Damage damage, string path)

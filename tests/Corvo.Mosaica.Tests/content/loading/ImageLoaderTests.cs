@@ -62,7 +62,7 @@ public sealed class ImageLoaderTests : IDisposable
     [Fact]
     public void Failing_addresses_are_tried_ever_more_slowly_while_those_behind_them_go_ahead()
     {
-        server.Answer = request => request.Path.Contains("balloons9_") ? Picture : LoopbackReply.NotFound;
+        server.Answer = request => request.Path.Contains("balloons9_", StringComparison.Ordinal) ? Picture : LoopbackReply.NotFound;
         foreach (var id in (int[])[1, 2, 3, 4, 5, 9])
             app.Ask(id);
 

@@ -44,7 +44,7 @@ public sealed class ChestTests
         app.Host.Pointer.Press(chest, touch: 1);
         app.Host.Pointer.Tap(app.Find("Back"));
         app.Host.Pointer.Release(chest, touch: 1);
-        var shown = (AwaitPrize(app).scrollView.WinnerID.ToString(), app.Sent("chest.steps.stopped")[0]["category.id"]);
+        var shown = (AwaitPrize(app).scrollView.WinnerID.ToText(), app.Sent("chest.steps.stopped")[0]["category.id"]);
         app.Tap("popup.win.take");
 
         var received = Assert.Single(app.Sent("game.puzzle.receive"));
@@ -99,7 +99,7 @@ public sealed class ChestTests
         app.Restart(whileClosed: () => app.Host.Time.Advance(TimeSpan.FromMinutes(239)));
         app.OpenCategory("harbours").Tap("VideoChest").Run(6);
         Assert.Null(app.Showing);
-        Assert.StartsWith("00:", app.Catalogue.BoxVideoChestTimerLabel.Text);
+        Assert.StartsWith("00:", app.Catalogue.BoxVideoChestTimerLabel.Text, StringComparison.Ordinal);
 
         app.Host.Time.Advance(TimeSpan.FromMinutes(1));
         app.Run(0.5).Tap("VideoChest").WatchVideo();
