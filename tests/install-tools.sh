@@ -8,6 +8,7 @@ packages=(
   libx11-6 libx11-xcb1 libxcursor1 libxext6 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6 # what SDL loads on X11
   libfontconfig1 fonts-noto-core fonts-noto-cjk  # a glyph for every language
   nginx                                          # a real web server for the exported content
+  libarchive-tools                               # bsdtar, a second maker of category archives
 )
 
 install_missing_packages() {

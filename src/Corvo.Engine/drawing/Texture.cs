@@ -136,7 +136,8 @@ public sealed class Texture
         var liesInside = x >= 0 && y >= 0 && x + width <= Width && y + height <= Height;
         return liesInside && image.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, x, Height - y - height)
             ? Freeze(bitmap)
-            : throw new ArgumentException($"{width} x {height} at ({x}, {y}) does not lie within {Width} x {Height}.");
+            : throw new ArgumentException(
+                FormattableString.Invariant($"{width} x {height} at ({x}, {y}) does not lie within {Width} x {Height}."));
     }
 
     public byte[] EncodeJpeg(int quality) => Encode(SKEncodedImageFormat.Jpeg, quality);
@@ -183,8 +184,9 @@ public sealed class Texture
         return upright;
     }
 
-    private int IndexOf(int x, int y) =>
-        (uint)x < Width && (uint)y < Height ? (y * Width) + x : throw new ArgumentException($"({x}, {y}) is outside the texture.");
+    private int IndexOf(int x, int y) => (uint)x < Width && (uint)y < Height
+        ? (y * Width) + x
+        : throw new ArgumentException(FormattableString.Invariant($"({x}, {y}) is outside the texture."));
 
     private Span<Color> RowOf(int x, int y, int width) => Pixels.AsSpan(IndexOf(x, y), IndexOf(x + width - 1, y) - IndexOf(x, y) + 1);
 

@@ -134,7 +134,7 @@ public sealed class HttpCall : IDisposable
         HttpContent content, (int MaxBytes, ReplyCheck? Check) wanted, TimeSpan silenceLimit, CancellationToken stop)
     {
         var (maxBytes, check) = wanted;
-        var tooLarge = Outcome.Refusal($"The reply is larger than {maxBytes} bytes.");
+        var tooLarge = Outcome.Refusal(FormattableString.Invariant($"The reply is larger than {maxBytes} bytes."));
         var announced = content.Headers.ContentLength ?? 0;
         if (announced > maxBytes)
             return tooLarge;

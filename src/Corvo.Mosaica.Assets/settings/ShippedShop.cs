@@ -36,8 +36,8 @@ public static class ShippedShop
 
     private static ProductItemModel Pieces(int order, int pieces, int coins, int[] heap) => new()
     {
-        ShortCode = $"PIECES_{pieces}",
-        ProductID = $"pieces_{pieces}",
+        ShortCode = $"PIECES_{pieces.ToText()}",
+        ProductID = $"pieces_{pieces.ToText()}",
         DisplayName = $"{pieces} pieces",
         BuyCurrencyType = GameCurrencyType.Pieces,
         Quantity = pieces,

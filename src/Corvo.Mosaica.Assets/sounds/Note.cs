@@ -11,7 +11,7 @@ internal static class Note
     public static float Hertz(string note)
     {
         var accidental = note[1] switch { '#' => 1, 'b' => -1, _ => 0 };
-        var semitone = (note[^1] - '0') * SemitonesPerOctave + SemitonesFromC.IndexOf(note[0]) + accidental;
+        var semitone = (note[^1] - '0') * SemitonesPerOctave + SemitonesFromC.IndexOf(note[0], StringComparison.Ordinal) + accidental;
         return ConcertAHertz * MathF.Pow(2, (semitone - ConcertASemitone) / (float)SemitonesPerOctave);
     }
 

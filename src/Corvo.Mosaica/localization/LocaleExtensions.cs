@@ -7,7 +7,8 @@ public static class LocaleExtensions
 {
     private const int EndOfTeens = 20;
 
-    public static string Unescape(this string text) => text.Replace(@"\n", "\n").Replace(@"\r", "\r");
+    public static string Unescape(this string text) =>
+        text.Replace(@"\n", "\n", StringComparison.Ordinal).Replace(@"\r", "\r", StringComparison.Ordinal);
 
     /// <summary>Chooses between the forms for one (1, 21), few (2 to 4, 22) and many (0, 5 to 20, 111).</summary>
     public static string Numeral(this int value, string v1, string v234, string v5i) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Advertise;
 using Advertise.Network;
 using Corvo.Localization;
@@ -92,6 +93,7 @@ public sealed partial class Main : Component, IInitializeHook, IDisposable
 
         gamePaused = true;
         App.Preferences.SetString(PreferenceKeys.LastTimestampStart, ConvertToUnixTimestamp(App.Clock.LocalNow).ToText());
+        inventory.Save();
         CorvoFileCacheModule.RetryRefusedSaves();
         Notifications.ScheduleNotifications();
     }
@@ -102,7 +104,7 @@ public sealed partial class Main : Component, IInitializeHook, IDisposable
             return;
 
         gamePaused = false;
-        if (long.TryParse(App.Preferences.GetString(PreferenceKeys.LastTimestampStart), out var pausedAt)
+        if (long.TryParse(App.Preferences.GetString(PreferenceKeys.LastTimestampStart), CultureInfo.InvariantCulture, out var pausedAt)
             && ConvertToUnixTimestamp(App.Clock.LocalNow) - pausedAt >= SecondsAwayForNewStart)
         {
             analyticsManager.SendEvent("app_start");

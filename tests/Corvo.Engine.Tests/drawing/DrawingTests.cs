@@ -157,7 +157,8 @@ public sealed class DrawingTests : IDisposable
 
         var upright = Texture.Decode(WithOrientation(stored, orientation))!;
 
-        var (x, y) = (corner.EndsWith("left") ? width / 4 : width * 3 / 4, corner.StartsWith("top") ? height * 3 / 4 : height / 4);
+        var x = corner.EndsWith("left", StringComparison.Ordinal) ? width / 4 : width * 3 / 4;
+        var y = corner.StartsWith("top", StringComparison.Ordinal) ? height * 3 / 4 : height / 4;
         Assert.Equal((width, height), (upright.Width, upright.Height));
         Assert.True(upright.GetPixel(x, y).R > 200 && upright.GetPixel(width - 1 - x, height - 1 - y).R < 60);
     }

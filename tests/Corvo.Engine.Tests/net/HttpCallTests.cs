@@ -65,7 +65,7 @@ public sealed class HttpCallTests : IDisposable
         Assert.False(call.IsDone);
         host.Run(0.1);
 
-        Assert.Contains("timed out", call.Error);
+        Assert.Contains("timed out", call.Error, StringComparison.Ordinal);
         Assert.True(SpinWait.SpinUntil(() => server.OpenRequests == 0, Patience));
     }
 

@@ -59,7 +59,7 @@ public sealed class LabelTests : IDisposable
         label.Node.SetSize(new Vector2(70, 200));
 
         Assert.Equal(15, label.Glyphs[0].Size, tolerance: 0.1);
-        Assert.DoesNotContain("Einstellungen", LinesOf(label));
+        Assert.DoesNotContain("Einstellungen", LinesOf(label), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -54,6 +54,6 @@ public sealed class ReminderFileTests : IDisposable
 
         Notifications.ScheduleNotifications();
 
-        Assert.Contains(host.Platform.Errors, error => error.Contains("reminders.json"));
+        Assert.Contains(host.Platform.Errors, error => error.Contains("reminders.json", StringComparison.Ordinal));
     }
 }

@@ -20,6 +20,9 @@ internal static class CacheFiles
         File.WriteAllText(PathOf(key), content);
     }
 
+    /// <summary>Makes every read of a key fail, as a failing disk would, until the lock that this gives is disposed.</summary>
+    public static FileStream RefuseReads(string key) => new(PathOf(key), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+
     /// <summary>Makes the disk refuse writes of a key until the folder that this gives is deleted.</summary>
     public static DirectoryInfo RefuseWrites(string key) => Directory.CreateDirectory(PathOf(key) + ".tmp");
 }

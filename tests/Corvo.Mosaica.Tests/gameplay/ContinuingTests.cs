@@ -1,6 +1,7 @@
 using Corvo.Mosaica.Gameplay;
 using Corvo.Mosaica.Gameplay.Data;
 using Corvo.Mosaica.Models;
+using Corvo.Mosaica.Tests.Data;
 using Corvo.Utils;
 using Pinnaval.Testing;
 
@@ -115,6 +116,7 @@ public sealed class ContinuingTests
         game.Open().Dealt();
 
         Assert.Equal(24, game.Player.Deck.Count);
+        Assert.All([saved.GetKey(), saved.GetProgressKey()], key => Assert.True(File.Exists(CacheFiles.PathOf(key) + ".damaged")));
         Assert.True(game.Player.Solve().IsSolved);
     }
 
@@ -126,7 +128,8 @@ public sealed class ContinuingTests
         game.LeaveAndContinue().Player.Place(1);
 
         var events = game.Events.StartingWith("game.")
-            .Select(line => string.Join(' ', line.Split(' ').Where((word, i) => i == 0 || word.StartsWith("Progress"))));
+            .Select(line => string.Join(' ', line.Split(' ')
+                .Where((word, i) => i == 0 || word.StartsWith("Progress", StringComparison.Ordinal))));
 
         Assert.Equal(
             [
@@ -143,6 +146,6 @@ public sealed class ContinuingTests
 
         Assert.Equal((9, 15), (game.Player.Deck.Count, game.Player.PlacedCount));
         Assert.True(game.Player.Solve().IsSolved);
-        Assert.StartsWith("game.puzzle.placed", Assert.Single(game.Events.StartingWith("game.")));
+        Assert.StartsWith("game.puzzle.placed", Assert.Single(game.Events.StartingWith("game.")), StringComparison.Ordinal);
     }
 }

@@ -4,6 +4,7 @@ using Corvo.UIHelpers;
 using Ostrel.Localization;
 using Ostrel.Localization.Enums;
 using Ostrel.Localization.Interfaces;
+using Pinnaval.Testing;
 using static Ostrel.Localization.Enums.Language;
 
 namespace Corvo.Mosaica.Tests.Localization;
@@ -23,6 +24,7 @@ public sealed class LocalizationTests : IDisposable
             new Key("game.doubled", "3", new Value(Russian, "раз")),
             new Key("game.doubled", "4", new Value(Russian, "два")),
             new Key("game.torn", "5", new(Russian, "раз"), new(Russian, "два")),
+            new Key("game.win", "6", new(English, "finish"), new(German, "fertig")),
         ]);
 
     public LocalizationTests()
@@ -138,6 +140,20 @@ public sealed class LocalizationTests : IDisposable
         localizator.SetLocaleKeys(upperCase: true, "game.hello");
 
         Assert.Equal("ДА\nНЕТ", label.Text);
+    }
+
+    [Fact]
+    public void A_label_in_capitals_follows_the_case_rules_of_its_language_and_not_the_systems()
+    {
+        using var system = new SystemCulture("tr-TR");
+        var localizator = new TextLocalizator();
+        var label = Build.On("label", new Label()).With(localizator);
+        scene.Holding(label);
+        texts.Language = English;
+
+        localizator.SetLocaleKeys(upperCase: true, "game.win");
+
+        Assert.Equal("FINISH", label.Text);
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Globalization;
 
 namespace Pinnaval.Tests.Drivers;
 
@@ -37,7 +38,8 @@ public sealed class GameWindow : IDisposable
         {
             var facts = desktop.Do($"getwindowgeometry --shell {id}")
                 .Select(line => line.Split('=')).ToDictionary(p => p[0], p => p[1]);
-            return new Size(int.Parse(facts["WIDTH"]), int.Parse(facts["HEIGHT"]));
+            return new Size(int.Parse(facts["WIDTH"], CultureInfo.InvariantCulture),
+                int.Parse(facts["HEIGHT"], CultureInfo.InvariantCulture));
         }
     }
 

@@ -30,6 +30,15 @@ public sealed class PlayerFiles(TempFolder folder)
         .Split('\n')
         .Count(line => words.All(word => line.Contains($"\"{word}\"", StringComparison.Ordinal)));
 
+    /// <summary>The parameters of each event of that name that the typed back end was given, as it stored them.</summary>
+    public List<JsonObject> TypedEvents(string name) =>
+    [
+        .. Read("analytics/backend.jsonl").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => JsonNode.Parse(line)!)
+            .Where(line => (string?)line["name"] == name)
+            .Select(line => line["parameters"]!.AsObject()),
+    ];
+
     /// <summary>Does something, and waits for one more event that mentions the words.</summary>
     public void Expect(Action action, params string[] words)
     {

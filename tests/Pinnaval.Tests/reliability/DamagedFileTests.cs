@@ -16,7 +16,7 @@ public sealed class DamagedFileTests(WellUsedFolder used) : IClassFixture<WellUs
     [InlineData(Damage.Emptied)]
     [InlineData(Damage.CutShort)]
     [InlineData(Damage.Rubbish)]
-    public void A_damaged_file_costs_at_most_its_own_content(Damage damage)
+    public void A_damaged_file_costs_at_most_its_own_content_and_a_saved_games_progress(Damage damage)
     {
         // The many cached pictures are all read by the same code, and take their turn together.
         var turns = used.Files.GroupBy(file => file.StartsWith("images_cache", StringComparison.Ordinal) ? "images_cache" : file);
@@ -30,9 +30,10 @@ public sealed class DamagedFileTests(WellUsedFolder used) : IClassFixture<WellUs
 
             using var app = TestApp.FirstRun(WellUsedFolder.SetupFor(data.FullPath)).GoHome();
 
+            var lost = used.ContentsLostWith(files.Key);
             Assert.Equal(
-                used.Contents.Where(content => content.Key != files.Key),
-                used.ContentsSeenBy(app).Where(content => content.Key != files.Key));
+                used.Contents.Where(content => !lost.Contains(content.Key)),
+                used.ContentsSeenBy(app).Where(content => !lost.Contains(content.Key)));
             var placed = used.Continue(app).Board.PlacedCount;
             Assert.Equal(placed + 1, used.Continue(app.Place(1).GoHome()).Board.PlacedCount);
         });
@@ -51,7 +52,7 @@ public sealed class DamagedFileTests(WellUsedFolder used) : IClassFixture<WellUs
 
         Patience.Until("the tutorial is dealt", () => new PlayerFiles(data).CountEvents("tutorial_puzzle_onscreen") == 1);
         Assert.Equal(0, game.Close());
-        Assert.DoesNotContain("Exception", File.ReadAllText(data.PathOf("error.log")));
+        Assert.DoesNotContain("Exception", File.ReadAllText(data.PathOf("error.log")), StringComparison.Ordinal);
     }
 
     private static void Inflict(Damage damage, string path)

@@ -71,7 +71,7 @@ public sealed class FullDiskTests(WellUsedFolder used) : IClassFixture<WellUsedF
 
         // What the log has no room for goes to the console.
         var logged = File.ReadAllText(Path.Combine(disk.FullPath, "error.log")) + string.Concat(game.Process.Errors);
-        Assert.Contains("preferences could not be saved", logged);
+        Assert.Contains("preferences could not be saved", logged, StringComparison.Ordinal);
     }
 
     private TestApp StartAndFillDisk()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pinnaval.Testing;
 using Pinnaval.Tests.Drivers;
 
@@ -10,7 +11,8 @@ public sealed class KillTests(WellUsedFolder used, ITestOutputHelper output) : I
     private const int KilledExitCode = 128 + 9;
 
     private static readonly TimeSpan LongestLife = TimeSpan.FromSeconds(4);
-    private static readonly int Kills = int.Parse(Environment.GetEnvironmentVariable("PINNAVAL_KILLS") ?? "4");
+    private static readonly int Kills =
+        int.Parse(Environment.GetEnvironmentVariable("PINNAVAL_KILLS") ?? "4", CultureInfo.InvariantCulture);
 
     private readonly TempFolder data = new();
     private readonly Random random = new(Kills);

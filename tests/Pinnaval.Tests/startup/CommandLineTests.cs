@@ -62,7 +62,7 @@ public sealed class CommandLineTests : IDisposable
         using var game = Executable.Start(arguments, Executable.NoDisplay);
 
         Assert.Equal(exitCode, game.WaitForExitCode());
-        Assert.Contains(reason, Assert.Single(game.Errors));
+        Assert.Contains(reason, Assert.Single(game.Errors), StringComparison.Ordinal);
         Assert.Empty(game.Output);
     }
 }

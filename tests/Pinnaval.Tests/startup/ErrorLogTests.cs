@@ -20,7 +20,7 @@ public sealed class ErrorLogTests
         var lines = File.ReadAllLines(log.FilePath);
         Assert.InRange(new FileInfo(log.FilePath).Length, ErrorLog.MaxBytes / 4, ErrorLog.MaxBytes);
         Assert.All(lines, line => Assert.Matches(@"^\d{4}-\d\d-\d\d ", line));
-        Assert.EndsWith("error 600", lines[^2]);
-        Assert.EndsWith("every frame", lines[^1]);
+        Assert.EndsWith("error 600", lines[^2], StringComparison.Ordinal);
+        Assert.EndsWith("every frame", lines[^1], StringComparison.Ordinal);
     }
 }

@@ -24,7 +24,7 @@ public abstract class ScriptedHost
         while (!condition())
         {
             if (Runtime.Clock.HasPassed(deadline))
-                throw new TimeoutException($"Still not so after {seconds} s: {what}");
+                throw new TimeoutException(FormattableString.Invariant($"Still not so after {seconds} s: {what}"));
 
             Step();
         }

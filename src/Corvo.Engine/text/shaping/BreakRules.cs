@@ -25,25 +25,27 @@ internal static class BreakRules
         return breaks;
     }
 
-    public static bool IsBlank(char character) => character == '\n' || Blanks.Contains(character);
+    public static bool IsBlank(char character) => character == '\n' || IsIn(character, Blanks);
 
     private static int ClusterLength(string text, int index) => StringInfo.GetNextTextElementLength(text.AsSpan(index));
 
     private static BreakKind Before(string text, int index)
     {
         var (left, right) = (text[index - 1], text[index]);
-        if (IsBlank(right) || NeverLast.Contains(left) || NeverFirst.Contains(right))
+        if (IsBlank(right) || IsIn(left, NeverLast) || IsIn(right, NeverFirst))
             return BreakKind.Never;
 
         if (IsBlank(left))
             return index > 1 && IsAmount(text[index - 2], right) ? BreakKind.InsideWord : BreakKind.Word;
 
-        if (IsIdeographic(left) || IsIdeographic(right) || (Dashes.Contains(left) && char.IsLetter(right)))
+        if (IsIdeographic(left) || IsIdeographic(right) || (IsIn(left, Dashes) && char.IsLetter(right)))
             return BreakKind.Word;
 
         // Thai writes no blanks between words, and without a dictionary these edges of syllables are the best guess.
-        return ThaiSyllableStarts.Contains(right) || ThaiSyllableEnds.Contains(left) ? BreakKind.Syllable : BreakKind.InsideWord;
+        return IsIn(right, ThaiSyllableStarts) || IsIn(left, ThaiSyllableEnds) ? BreakKind.Syllable : BreakKind.InsideWord;
     }
+
+    private static bool IsIn(char character, string set) => set.Contains(character, StringComparison.Ordinal);
 
     private static bool IsAmount(char left, char right) =>
         (char.IsDigit(left) && right == Markup.SpriteMark) || (left == Markup.SpriteMark && char.IsDigit(right));

@@ -13,9 +13,14 @@ public static class ArchiveReader
     private const int NameLength = 100;
     private const int SizeOffset = 124;
     private const int SizeLength = 12;
+    private const int TypeOffset = 156;
     private const int Octal = 8;
     private const string RootDirectory = "./";
     private const string MetadataMark = "._";
+
+    // Older writers leave the type empty for a plain file.
+    private const byte RegularFile = (byte)'0';
+    private const byte OldRegularFile = 0;
 
     public static ReadOnlyMemory<byte> Unpack(Stream compressed, int maxBytes = MaxUnpackedBytes)
     {
@@ -33,7 +38,10 @@ public static class ArchiveReader
         return tar.GetBuffer().AsMemory(0, (int)tar.Length);
     }
 
-    /// <summary>Gives the files one by one, so that those in front of a damaged place are still of use.</summary>
+    /// <summary>
+    /// Gives the files one by one, so that those in front of a damaged place are still of use. Directories, links and the
+    /// entries in which writers keep long names and other details about the next entry are passed over.
+    /// </summary>
     public static IEnumerable<ArchiveEntry> Entries(ReadOnlyMemory<byte> tar)
     {
         while (NameIn(tar.Span) is var name && !string.IsNullOrWhiteSpace(name))
@@ -42,6 +50,7 @@ public static class ArchiveReader
                 throw new InvalidDataException("The archive ends inside a header.");
 
             var size = SizeIn(tar.Span);
+            var isFile = tar.Span[TypeOffset] is RegularFile or OldRegularFile;
             tar = tar[BlockSize..];
             if (name == RootDirectory)
                 continue;
@@ -49,7 +58,7 @@ public static class ArchiveReader
             if (size > tar.Length)
                 throw new InvalidDataException("An entry runs past the end of the archive.");
 
-            if (!name.Contains(MetadataMark, StringComparison.Ordinal))
+            if (isFile && !name.Contains(MetadataMark, StringComparison.Ordinal))
                 yield return new ArchiveEntry(name, tar[..(int)size]);
 
             var paddedSize = (size + BlockSize - 1) / BlockSize * BlockSize;

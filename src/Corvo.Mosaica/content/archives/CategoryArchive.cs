@@ -49,7 +49,7 @@ public sealed class CategoryArchive(PuzzlesCategoryModel category)
         List<ArchiveEntry> entries = [];
         try
         {
-            foreach (var entry in ArchiveReader.Entries(Unpack(disk, url, archive)))
+            foreach (var entry in ArchiveReader.Entries(Unpack(disk, url, archive)).Where(entry => IsPicture(entry.Data)))
                 entries.Add(entry);
 
             return (entries, false);
@@ -58,6 +58,16 @@ public sealed class CategoryArchive(PuzzlesCategoryModel category)
         {
             return (entries, failure is InvalidDataException);
         }
+    }
+
+    // A file that counts as present must be one that a download of its own would have kept.
+    private static bool IsPicture(ReadOnlyMemory<byte> file)
+    {
+        if (file.Length > PictureFile.MaxBytes || PictureFile.Decode(file.Span) is not { } picture)
+            return false;
+
+        picture.Destroy();
+        return true;
     }
 
     private static ReadOnlyMemory<byte> Unpack(DiskCache disk, string url, byte[] archive)

@@ -182,8 +182,9 @@ public class Cache2Q<K, V> where K : class where V : class
 
     private Lane LaneOf(K key) => elementIn.Holds(key) ? elementIn : elementsOut.Holds(key) ? elementsOut : elementsHot;
 
-    private int SafeSizeOf(K key, V value) =>
-        SizeOf(key, value) is >= 0 and var size ? size : throw new ArgumentException($"Negative size: {key}={value}");
+    private int SafeSizeOf(K key, V value) => SizeOf(key, value) is >= 0 and var size
+        ? size
+        : throw new ArgumentException(FormattableString.Invariant($"Negative size: {key}={value}"));
 
     private static void Require([NotNull] object? argument, string name)
     {

@@ -79,27 +79,30 @@ public sealed class LinkedHashSet<T>(int initialCapacity) : ISet<T> where T : no
 
     public bool IsProperSubsetOf(IEnumerable<T> other)
     {
-        var items = Snapshot(other);
-        return items.Count(Contains) == Count && items.Length > Count;
+        var items = DistinctOf(other);
+        return items.Count > Count && IsSubsetOf(items);
     }
 
     public bool IsProperSupersetOf(IEnumerable<T> other)
     {
-        var items = Snapshot(other);
-        return items.Length < Count && items.Length == list.Intersect(items).Count();
+        var items = DistinctOf(other);
+        return items.Count < Count && IsSupersetOf(items);
     }
 
     public bool Overlaps(IEnumerable<T> other) => Snapshot(other).Any(Contains);
 
     public bool SetEquals(IEnumerable<T> other)
     {
-        var items = Snapshot(other);
-        return items.Length == Count && IsSupersetOf(items);
+        var items = DistinctOf(other);
+        return items.Count == Count && IsSupersetOf(items);
     }
 
     public IEnumerator<T> GetEnumerator() => list.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    // A repeated item counts once, as in any set.
+    private HashSet<T> DistinctOf(IEnumerable<T> other) => new(Snapshot(other), dict.Comparer);
 
     // A copy, because the other sequence may be this very set or a lazy view of it.
     private static T[] Snapshot(IEnumerable<T> other) =>

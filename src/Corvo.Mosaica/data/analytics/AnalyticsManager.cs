@@ -82,7 +82,8 @@ public sealed class AnalyticsManager : IAnalyticsManager, IInitializeHook
     {
         if (long.TryParse(text, CultureInfo.InvariantCulture, out var integer))
             return integer;
-        if (double.TryParse(text, NumberStyles.Float, CultureInfo.CurrentCulture, out var real) && double.IsFinite(real))
+        // Senders write numbers in the invariant format; read in a German or Turkish one, "4.5" would be no number at all.
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var real) && double.IsFinite(real))
             return real;
         return Rewrite(text);
     }

@@ -8,8 +8,8 @@ internal static class FirstStart
 {
     private const long LocalMark = long.MinValue;
 
-    /// <summary>Whole days on the local clock.</summary>
-    public static int DaysAgo => (ToLocal(App.Clock.UtcNow.Ticks) - ToLocal(ReadOrRecord())).Days;
+    /// <summary>Whole days on the local clock; none while the clock stands before the first start, as after it was set back.</summary>
+    public static int DaysAgo => Math.Max(0, (ToLocal(App.Clock.UtcNow.Ticks) - ToLocal(ReadOrRecord())).Days);
 
     /// <summary>The moment in UTC ticks. When none is stored, or it cannot be read, it becomes now.</summary>
     public static long ReadOrRecord()

@@ -31,9 +31,9 @@ internal sealed class DailySchedule
             ContinueMonth(now, eligible);
     }
 
-    // A malformed day is passed over, or it would cost all the others their pictures.
-    private static List<DailyPuzzle>? ReadCalendar(string key) => CorvoFileCacheModule.ReadJson(
-        key, json => json.AsList(entry => DailyPuzzle.Parse(entry.GetString())).OfType<DailyPuzzle>().ToList());
+    // A malformed day reads as a hole, so that every later day stays on its date.
+    private static List<DailyPuzzle?>? ReadCalendar(string key) => CorvoFileCacheModule.ReadJson(key, json =>
+        json.AsList(entry => entry.ValueKind == JsonValueKind.String ? DailyPuzzle.Parse(entry.GetString()) : null));
 
     private static List<DailyPuzzle>? ReadRemoteCalendar(Months now)
     {
@@ -43,12 +43,25 @@ internal sealed class DailySchedule
             : null;
     }
 
+    /// <summary>Starts an empty calendar with last month's days as the player saw them, and draws the rest.</summary>
+    /// <remarks>
+    /// The calendar made last month holds the month before it too, so only its last entries are last month's own days;
+    /// one no longer than last month is taken whole.
+    /// </remarks>
+    private static void StartAfterPreviousMonth(Months now, DailyPicks picks)
+    {
+        if (ReadCalendar(CalendarKey + now.Previous) is { } previous)
+            picks.Append(previous[Math.Max(0, previous.Count - now.DaysOfPrevious)..]);
+
+        picks.FillUpTo(now.DaysOfBoth, insertAt: picks.Days.Count);
+    }
+
     private void BeginMonth(Months now, IReadOnlyList<PuzzlesCategoryModel> eligible)
     {
         var remote = ReadRemoteCalendar(now);
         days = remote ?? [];
         if (remote is null)
-            Fill(now, eligible);
+            StartAfterPreviousMonth(now, new DailyPicks(eligible, days));
         Store(now);
 
         App.Preferences.SetString(PreferenceKeys.DailyPuzzlesType, remote is null ? "Local" : "Remote");
@@ -59,44 +72,19 @@ internal sealed class DailySchedule
     private void ContinueMonth(Months now, IReadOnlyList<PuzzlesCategoryModel> eligible)
     {
         var stored = ReadCalendar(CalendarKey + now.Current);
-        days = stored ?? ReadCalendar(CalendarKey) ?? days;
+        IReadOnlyList<DailyPuzzle?> read = stored ?? ReadCalendar(CalendarKey) ?? [.. days.Cast<DailyPuzzle?>()];
+        days = [];
+        var picks = new DailyPicks(eligible, days);
+        var mended = picks.Append(read);
 
-        var countBefore = days.Count;
-        if (days.Count < now.DaysOfBoth)
-            Fill(now, eligible);
-        if (stored is null || days.Count != countBefore)
+        var countRead = days.Count;
+        if (countRead == 0)
+            StartAfterPreviousMonth(now, picks);
+        else
+            picks.FillUpTo(now.DaysOfBoth, insertAt: 0);
+
+        if (stored is null || mended || days.Count != countRead)
             Store(now);
-    }
-
-    private void Fill(Months now, IReadOnlyList<PuzzlesCategoryModel> eligible)
-    {
-        CarryOverPreviousMonth(now);
-
-        var categories = eligible.Where(category => category.Puzzles.Count > 0).ToArray();
-        App.Random.Shuffle(categories);
-        var unused = categories
-            .SelectMany(category => category.Puzzles, (category, picture) => new DailyPuzzle(category.CategoryId, picture.ID))
-            .ToHashSet();
-        unused.ExceptWith(days);
-
-        for (var turn = 0; days.Count < now.DaysOfBoth && unused.Count > 0; turn++)
-        {
-            var category = categories[turn % categories.Length];
-            var pick = new DailyPuzzle(category.CategoryId, category.Puzzles[App.Random.Next(category.Puzzles.Count)].ID);
-            if (unused.Remove(pick))
-                days.Insert(0, pick);
-        }
-    }
-
-    private void CarryOverPreviousMonth(Months now)
-    {
-        // A calendar that stays short is filled at every load, and must not take the same days in again each time.
-        if (ReadCalendar(CalendarKey + now.Previous) is { } previous
-            && previous.Count <= now.DaysOfPrevious
-            && !previous.TrueForAll(days.Contains))
-        {
-            days.InsertRange(0, previous);
-        }
     }
 
     private void Store(Months now) =>

@@ -57,7 +57,7 @@ public sealed class InventoryModel(InventoryModel.InventoryLoadedSignal loadedSi
     public void Save()
     {
         // A write that the disk refuses leaves the model dirty, so that the next save makes up for it.
-        if (isDirty)
+        if (isDirty && TakeInUnreadEntries())
             isDirty = !CorvoFileCacheModule.TrySave(CacheKey, StoredJson.Write(Write, indented: true));
     }
 
@@ -75,6 +75,28 @@ public sealed class InventoryModel(InventoryModel.InventoryLoadedSignal loadedSi
         SetDirty();
         Save();
         loadedSignal.Fire();
+    }
+
+    /// <summary>
+    /// When the stored list could not be read, reads it again and puts what the player has gained since behind it; false
+    /// while it still cannot be read.
+    /// </summary>
+    private bool TakeInUnreadEntries()
+    {
+        if (!CorvoFileCacheModule.IsUnread(CacheKey))
+            return true;
+
+        var stored = ReadStoredEntries();
+        if (CorvoFileCacheModule.IsUnread(CacheKey))
+            return false;
+
+        var gained = items.ToArray();
+        Clear();
+        foreach (var entry in stored)
+            AddItem(entry);
+        foreach (var entry in gained.Where(entry => !firstEntries.ContainsKey(ItemKey.Of(entry))))
+            Append(entry);
+        return true;
     }
 
     private static List<Dictionary<string, object>> ReadStoredEntries() =>

@@ -10,8 +10,11 @@ public interface ISaveManager
 
     void SaveGame(GameplayConfig settings, List<PuzzlePieceModel> pieces, int progress);
 
-    /// <summary>Gives the saved game, or null when there is none or it is damaged.</summary>
+    /// <summary>Gives the saved game, or null when there is none or it is damaged; a damaged one is kept aside.</summary>
     void LoadGame(GameplayConfig settings, Action<GameSave?> callback);
+
+    /// <summary>Moves a saved game that its game cannot use, with its progress entry, out of the way of the next save.</summary>
+    void KeepAside(GameplayConfig settings);
 
     void RemoveSave(GameplayConfig settings);
     bool SaveIsExist(string key);

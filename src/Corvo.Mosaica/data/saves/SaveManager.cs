@@ -37,8 +37,12 @@ public sealed class SaveManager : ISaveManager
         CorvoFileCacheModule.TrySave(settings.GetKey(), GameSaveJson.Write(new() { Settings = settings, PuzzlePieces = pieces }));
     }
 
-    public void LoadGame(GameplayConfig settings, Action<GameSave?> callback) =>
-        callback(CorvoFileCacheModule.ReadJson(settings.GetKey(), GameSaveJson.Read));
+    public void LoadGame(GameplayConfig settings, Action<GameSave?> callback) => callback(
+        CorvoFileCacheModule.ReadOrKeepAside(
+            settings.GetKey(), text => StoredJson.Parse(text, GameSaveJson.Read), settings.GetProgressKey()));
+
+    public void KeepAside(GameplayConfig settings) =>
+        CorvoFileCacheModule.KeepAside(settings.GetKey(), settings.GetProgressKey());
 
     public void RemoveSave(GameplayConfig settings)
     {
@@ -71,11 +75,25 @@ public sealed class SaveManager : ISaveManager
 
     private void LoadCompleted()
     {
-        if (completed.Count > 0)
+        var wasUnread = CorvoFileCacheModule.IsUnread(CompletedListKey);
+        if (completed.Count > 0 && !wasUnread)
             return;
 
-        foreach (var key in CorvoFileCacheModule.ReadOrKeepAside(CompletedListKey, ParseCompleted) ?? [])
+        var stored = CorvoFileCacheModule.ReadOrKeepAside(CompletedListKey, ParseCompleted);
+        if (CorvoFileCacheModule.IsUnread(CompletedListKey))
+            return;
+
+        // Games completed while the list could not be read come after the stored ones, and the list owes them a save.
+        var meanwhile = completedInOrder.ToArray();
+        completed.Clear();
+        completedInOrder.Clear();
+        foreach (var key in stored ?? [])
             AddCompleted(key);
+        foreach (var key in meanwhile)
+            AddCompleted(key);
+
+        if (wasUnread && meanwhile.Length > 0)
+            CorvoFileCacheModule.TrySave(CompletedListKey, string.Join(Separator, completedInOrder));
     }
 
     private void AddCompleted(string key)

@@ -83,6 +83,7 @@ public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Se
             User.Coins += product.Quantity;
         else if (product.BuyCurrencyType == GameCurrencyType.Pieces)
             User.Parts += product.Quantity;
+        productPurchased.Fire();
     }
 
     private IPriceInfo? PriceOf(PurchaseableItemModel item) =>

@@ -15,6 +15,9 @@ public static class CorvoFileCacheModule
 
     private static readonly AppLocal<Dictionary<string, string>> Refused = new(() => []);
 
+    /// <summary>Entries that the disk would not give, and which no save may replace until a read of them succeeds.</summary>
+    private static readonly AppLocal<HashSet<string>> Unread = new(() => []);
+
     private static string Folder => Path.Combine(App.DataDirectory, FolderName);
 
     public static void SaveToLocalCache(string key, string text)
@@ -46,6 +49,9 @@ public static class CorvoFileCacheModule
     /// <summary>Saves an entry; when the disk refuses, logs that, leaves the earlier entry as it was and answers false.</summary>
     public static bool TrySave(string key, string text)
     {
+        if (IsUnread(key))
+            return false;
+
         Refused.Value[key] = text;
         return OnDisk($"save \"{key}\"", () => SaveToLocalCache(key, text)) && Refused.Value.Remove(key);
     }
@@ -70,20 +76,53 @@ public static class CorvoFileCacheModule
     public static T? ReadJson<T>(string key, Func<JsonElement, T?> read) where T : class => StoredJson.Parse(ReadText(key), read);
 
     /// <summary>Reads an entry that cannot be made again: a damaged one is renamed, out of the next save's way.</summary>
+    /// <remarks>
+    /// One that the disk would not give is no proof of damage: it stays where it is, and <see cref="TrySave"/> refuses it
+    /// until a read of it succeeds (see <see cref="IsUnread"/>).
+    /// </remarks>
     /// <param name="parse">Gives null for a text that makes no sense.</param>
-    public static T? ReadOrKeepAside<T>(string key, Func<string, T?> parse) where T : class
+    /// <param name="companions">Entries that mean nothing without this one, and go aside with it.</param>
+    public static T? ReadOrKeepAside<T>(string key, Func<string, T?> parse, params string[] companions) where T : class
     {
-        if (TryLoad(key, out var text))
+        string? text = null;
+        var isBase64 = true;
+        try
         {
-            if (string.IsNullOrEmpty(text))
-                return null;
-            if (parse(text) is { } record)
-                return record;
+            LoadFromLocalCache(key, out text);
+        }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            if (Unread.Value.Add(key))
+                App.Log.Error($"Could not read \"{key}\", which is kept as it is: {exception.Message}");
+            return null;
+        }
+        catch (FormatException)
+        {
+            isBase64 = false;
         }
 
-        OnDisk($"keep the damaged \"{key}\" aside", () => AtomicFile.KeepAside(PathOf(key)));
+        Unread.Value.Remove(key);
+        if (isBase64 && string.IsNullOrEmpty(text))
+            return null;
+        if (text is not null && parse(text) is { } record)
+            return record;
+
+        KeepAside(key, companions);
         return null;
     }
+
+    /// <summary>Renames an entry that no feature can use, and those that go with it, and logs that.</summary>
+    public static void KeepAside(string key, params string[] companions)
+    {
+        foreach (var entry in companions.Prepend(key).Where(entry => File.Exists(PathOf(entry))))
+        {
+            if (OnDisk($"keep the damaged \"{entry}\" aside", () => AtomicFile.KeepAside(PathOf(entry))))
+                App.Log.Error($"Kept the damaged \"{entry}\" aside.");
+        }
+    }
+
+    /// <summary>Whether the last read of an entry through <see cref="ReadOrKeepAside"/> failed on the disk.</summary>
+    public static bool IsUnread(string key) => Unread.Value.Contains(key);
 
     /// <summary>The keys of all entries, from one look at the folder.</summary>
     public static HashSet<string> ListKeys()

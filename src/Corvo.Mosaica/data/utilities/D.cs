@@ -47,7 +47,8 @@ public static class D
         return new LogPrettifier();
     }
 
-    private static int CountBraceGroups(string pattern) => pattern.Split('}').SkipLast(1).Count(piece => piece.Contains('{'));
+    private static int CountBraceGroups(string pattern) =>
+        pattern.Split('}').SkipLast(1).Count(piece => piece.Contains('{', StringComparison.Ordinal));
 
     /// <summary>Wraps the line being built in rich-text tags.</summary>
     public sealed class LogPrettifier

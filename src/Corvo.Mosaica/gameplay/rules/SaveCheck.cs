@@ -1,4 +1,5 @@
 using Corvo.Mosaica.Gameplay.Data;
+using Corvo.Mosaica.Managers.Impl;
 using Corvo.Mosaica.Models;
 
 namespace Corvo.Mosaica.Gameplay.Managers;
@@ -6,6 +7,18 @@ namespace Corvo.Mosaica.Gameplay.Managers;
 /// <summary>Tells a save that can be continued from one that would stop its puzzle for good.</summary>
 internal static class SaveCheck
 {
+    /// <summary>The saved game of a game when it fits; one that does not is kept aside, so that nothing promises it.</summary>
+    public static GameSave? LoadFitting(ISaveManager saves, GameplayConfig game)
+    {
+        GameSave? save = null;
+        saves.LoadGame(game, loaded => save = loaded);
+        if (save is null || Fits(save, game))
+            return save;
+
+        saves.KeepAside(game);
+        return null;
+    }
+
     public static bool Fits(GameSave save, GameplayConfig game) =>
         save is { Settings: { } saved, PuzzlePieces: { } pieces }
         && Identity(saved) == Identity(game)

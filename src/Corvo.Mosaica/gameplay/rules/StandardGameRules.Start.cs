@@ -14,7 +14,7 @@ public sealed partial class StandardGameRules
     public bool StartGame()
     {
         iface.GameField.Init();
-        saveManager.LoadGame(settings, loaded => save = loaded is not null && SaveCheck.Fits(loaded, settings) ? loaded : null);
+        save = SaveCheck.LoadFitting(saveManager, settings);
         settings.Mimicry(save?.Settings);
         puzzleSlicer.OnSliceFinish += OnSliceFinish;
         puzzleSlicer.StartSlicing(iface.Preloader.SetProgress);

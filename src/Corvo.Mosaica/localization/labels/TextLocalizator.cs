@@ -41,6 +41,7 @@ public sealed class TextLocalizator : Component
         if (needUnEscape)
             text = text.Unescape();
 
-        label.Text = _upperCase ? text.ToUpper(CultureInfo.CurrentCulture) : text;
+        // In the text's own language: an English "i" stays "I" on a Turkish system, and a Turkish one becomes "İ" anywhere.
+        label.Text = _upperCase ? text.ToUpper(CultureInfo.GetCultureInfo(LanguageName.TagOf(_localization.Language))) : text;
     }
 }

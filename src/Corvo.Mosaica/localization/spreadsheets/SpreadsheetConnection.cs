@@ -43,7 +43,10 @@ public sealed class SpreadsheetConnection(SpreadsheetSettings settings)
     // A service may well quote the request in its reply, as it was sent or decoded.
     internal void Log(string text)
     {
-        var asSent = Uri.EscapeDataString(settings.Password).Replace("%20", "+");
-        Logger(asSent == "" ? text : text.Replace(asSent, HiddenPassword).Replace(settings.Password, HiddenPassword));
+        var asSent = Uri.EscapeDataString(settings.Password).Replace("%20", "+", StringComparison.Ordinal);
+        Logger(asSent == ""
+            ? text
+            : text.Replace(asSent, HiddenPassword, StringComparison.Ordinal)
+                .Replace(settings.Password, HiddenPassword, StringComparison.Ordinal));
     }
 }

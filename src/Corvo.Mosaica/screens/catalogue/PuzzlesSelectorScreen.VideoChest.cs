@@ -39,7 +39,17 @@ public sealed partial class PuzzlesSelectorScreen
 
         timer = quarterSecond;
         if (BoxVideoChestTimerLabel.Node.Active && videoTimer > 0)
-            ShowWait(TimeSpan.FromSeconds(videoTimer - GetCurrentUNIXTimestamp()));
+            ShowWait(WaitLeft());
+    }
+
+    // A clock that was set back must not stretch the wait beyond a whole one.
+    private TimeSpan WaitLeft()
+    {
+        var now = GetCurrentUNIXTimestamp();
+        if (videoTimer - now > VideoChestWait.TotalSeconds)
+            StoreVideoTimer(now + VideoChestWait.TotalSeconds);
+
+        return TimeSpan.FromSeconds(videoTimer - now);
     }
 
     private void ShowWait(TimeSpan left)
@@ -56,7 +66,12 @@ public sealed partial class PuzzlesSelectorScreen
     private void OnChestSpinVideoWatched()
     {
         BuyChestSpin(forAds: true);
-        videoTimer = ConvertToUnixTimestamp(App.Clock.LocalNow + VideoChestWait);
+        StoreVideoTimer(ConvertToUnixTimestamp(App.Clock.LocalNow + VideoChestWait));
+    }
+
+    private void StoreVideoTimer(double end)
+    {
+        videoTimer = end;
         App.Preferences.SetString(PreferenceKeys.LastFreePuzzle, videoTimer.ToText());
         App.Preferences.Save();
     }

@@ -89,6 +89,7 @@ public sealed class StartPuzzlePopup : BasePopup
         reporter = new GameReporter(config, settingsModel, puzzleItemsSettings, analyticsManager);
         previewImage.SetImage(config.CategoryID, config.PuzzleID);
         BuildLevels();
+        PutAsideSavesThatDoNotFit();
 
         var keys = levels.SelectMany(level => new[] { ProgressKey(level, rotated: false), ProgressKey(level, rotated: true) });
         saveManager.LoadGamePlayProgresses([.. keys], SelectMaxProgressToContinue, SelectFirstLevelToWin);
@@ -110,6 +111,32 @@ public sealed class StartPuzzlePopup : BasePopup
 
         levels[^1].Row.Last();
     }
+
+    // What the popup promises to continue must be what the game will continue.
+    private void PutAsideSavesThatDoNotFit()
+    {
+        foreach (var level in levels)
+        {
+            foreach (var rotated in (bool[])[false, true])
+            {
+                var game = GameOf(level, rotated);
+                if (saveManager.SaveIsExist(game.GetKey()))
+                    SaveCheck.LoadFitting(saveManager, game);
+            }
+        }
+    }
+
+    private GameplayConfig GameOf(Level level, bool rotated) => new()
+    {
+        CategoryID = config.CategoryID,
+        CategoryOrigID = config.CategoryOrigID,
+        PuzzleID = config.PuzzleID,
+        Difficulty = level.Difficulty,
+        PieceCount = level.Grid.PieceCount,
+        Columns = level.Grid.Width,
+        Rows = level.Grid.Height,
+        IsRotationAvailable = rotated,
+    };
 
     private void SelectMaxProgressToContinue(Dictionary<string, string> progress)
     {

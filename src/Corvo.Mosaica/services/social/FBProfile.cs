@@ -25,7 +25,7 @@ public sealed class FBProfile
     public string? Picture { get; set; }
 
     [JsonIgnore]
-    public DateTime? BirthDay => DateTime.TryParse(birthday, CultureInfo.CurrentCulture, out var date) ? date : null;
+    public DateTime? BirthDay => DateTime.TryParse(birthday, CultureInfo.InvariantCulture, out var date) ? date : null;
 
     [JsonIgnore]
     public SocialGenderType? Gender => Enum.TryParse<SocialGenderType>(gender, out var known) ? known : null;

@@ -18,21 +18,22 @@ public sealed class LinkedHashSetTests
     }
 
     [Fact]
-    public void Set_operations_agree_with_the_standard_set()
+    public void Set_operations_agree_with_the_standard_set_also_for_sequences_with_repeats()
     {
-        Func<ISet<int>, ISet<int>, bool>[] questions =
+        Func<ISet<int>, IEnumerable<int>, bool>[] questions =
         [
             (a, b) => a.IsSubsetOf(b), (a, b) => a.IsProperSubsetOf(b), (a, b) => a.IsSupersetOf(b),
             (a, b) => a.IsProperSupersetOf(b), (a, b) => a.Overlaps(b), (a, b) => a.SetEquals(b),
         ];
-        Action<ISet<int>, ISet<int>>[] changes =
+        Action<ISet<int>, IEnumerable<int>>[] changes =
         [
             (a, b) => a.UnionWith(b), (a, b) => a.ExceptWith(b), (a, b) => a.IntersectWith(b),
             (a, b) => a.SymmetricExceptWith(b), (a, _) => a.ExceptWith(a),
         ];
         var sets = Gen.Int[0, 5].HashSet[0, 4];
+        var sequences = Gen.Int[0, 5].List[0, 6];
 
-        Gen.Select(sets, sets, Gen.Int[0, changes.Length - 1]).Sample((standard, other, change) =>
+        Gen.Select(sets, sequences, Gen.Int[0, changes.Length - 1]).Sample((standard, other, change) =>
         {
             LinkedHashSet<int> linked = new(standard);
             Assert.All(questions, ask => Assert.Equal(ask(standard, other), ask(linked, other)));

@@ -62,7 +62,7 @@ public sealed class ImageLoaderTests : IDisposable
     [Fact]
     public void Failing_addresses_are_tried_ever_more_slowly_while_those_behind_them_go_ahead()
     {
-        server.Answer = request => request.Path.Contains("balloons9_") ? Picture : LoopbackReply.NotFound;
+        server.Answer = request => request.Path.Contains("balloons9_", StringComparison.Ordinal) ? Picture : LoopbackReply.NotFound;
         foreach (var id in (int[])[1, 2, 3, 4, 5, 9])
             app.Ask(id);
 
@@ -113,7 +113,7 @@ public sealed class ImageLoaderTests : IDisposable
     public void A_JPEG_is_kept_on_disk_as_it_came_and_any_other_picture_as_a_JPEG()
     {
         var png = Texture.Paint(PictureFile.MinWidth, PictureFile.MinHeight, canvas => canvas.Clear(Color.White)).EncodePng();
-        server.Answer = request => request.Path.Contains("balloons2_") ? new(png) : Picture;
+        server.Answer = request => request.Path.Contains("balloons2_", StringComparison.Ordinal) ? new(png) : Picture;
 
         app.Fetch(1);
         app.Fetch(2);

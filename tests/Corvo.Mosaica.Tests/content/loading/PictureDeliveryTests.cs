@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Corvo.Mosaica.Content;
 using Pinnaval.Testing;
@@ -122,7 +123,7 @@ public abstract class PictureDeliveryTests : IDisposable
         Assert.Equal([1, 2, 3, 3], RequestedIds.Order());
     }
 
-    private static int IdIn(string url) => int.Parse(Regex.Match(url, @"(\d+)_480").Groups[1].Value);
+    private static int IdIn(string url) => int.Parse(Regex.Match(url, @"(\d+)_480").Groups[1].Value, CultureInfo.InvariantCulture);
 
     private void HoldReplies() =>
         (gate, app.Host.WaitsForBackgroundWork) = (new(TaskCreationOptions.RunContinuationsAsynchronously), false);

@@ -1,6 +1,6 @@
-using System.Globalization;
 using Corvo.Mosaica.Core.Managers.Analytics;
 using Corvo.Mosaica.Data;
+using Pinnaval.Testing;
 
 namespace Corvo.Mosaica.Tests.Data.Analytics;
 
@@ -32,15 +32,21 @@ public sealed class AnalyticsManagerTests : IDisposable
     [Theory]
     [InlineData("-12", -12L)]
     [InlineData("0.5", 0.5)]
+    [InlineData("4.5", 4.5)]
+    [InlineData("4,5", "4,5")]
+    [InlineData("1,000", "1,000")]
     [InlineData("NaN", "NaN")]
     [InlineData(" 1.2.3 ", "1_2_3")]
-    public void Only_the_typed_back_end_gets_numbers_as_numbers(string text, object typed)
+    public void Only_the_typed_back_end_gets_numbers_as_numbers_whatever_the_systems_culture(string text, object typed)
     {
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Assert.All(["", "de-DE", "tr-TR"], culture =>
+        {
+            using var system = new SystemCulture(culture);
 
-        analytics.SendEvent("event", new() { ["value"] = text });
+            analytics.SendEvent("event", new() { ["value"] = text });
 
-        Assert.Equal((text, typed), (appEvents.LastParameters[0].Value, backend.LastParameters[0].Value));
+            Assert.Equal((text, typed), (appEvents.LastParameters[0].Value, backend.LastParameters[0].Value));
+        });
     }
 
     [Theory]
@@ -60,6 +66,19 @@ public sealed class AnalyticsManagerTests : IDisposable
 
         Assert.Equal(["before_start days_in_game=0", "later days_in_game=1"], backend.Lines);
         Assert.Equal(NewYearsDay, App.Preferences.GetString("Regage"));
+    }
+
+    [Fact]
+    public void Days_in_the_game_never_count_below_zero_after_the_clock_is_set_back()
+    {
+        analytics.Initialize();
+        host.Time.Adjustment = -TimeSpan.FromDays(3);
+        analytics.SendEvent("set.back");
+        host.Time.Adjustment = TimeSpan.Zero;
+        host.Time.Advance(TimeSpan.FromHours(25));
+        analytics.SendEvent("set.right");
+
+        Assert.Equal(["set_back days_in_game=0", "set_right days_in_game=1"], backend.Lines);
     }
 
     [Fact]

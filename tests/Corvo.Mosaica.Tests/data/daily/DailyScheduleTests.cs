@@ -66,6 +66,21 @@ public sealed class DailyScheduleTests
         Assert.Equal((59, "Local"), (LoadDays().Count, App.Preferences.GetString("DailyPuzzlesType")));
     }
 
+    [Theory]
+    [InlineData(2025, 12, 31, 1)]
+    [InlineData(2028, 2, 29, 2)]
+    public void Last_months_days_keep_their_pictures_when_a_new_month_begins(int year, int month, int lastDay, int daysGone)
+    {
+        using var host = On(month, lastDay, year);
+        var before = LoadDays();
+
+        host.Time.Advance(TimeSpan.FromDays(1));
+        var after = LoadDays();
+
+        Assert.Equal(before[daysGone..], after[..(before.Count - daysGone)]);
+        Assert.Equal(after.Count, after.Distinct().Count());
+    }
+
     [Fact]
     public void A_small_catalogue_gives_a_short_calendar_that_carries_the_previous_month_over_once()
     {
@@ -75,8 +90,26 @@ public sealed class DailyScheduleTests
         var days = LoadDays(picturesEach: 3);
 
         Assert.Equal([.. Entries(1, 3), .. Entries(2, 3)], days.Order());
-        Assert.Equal(["1;2", "2;1"], days[^2..]);
+        Assert.Equal(["1;2", "2;1"], days[..2]);
         Assert.Equal(days, LoadDays(picturesEach: 3));
+    }
+
+    [Fact]
+    public void A_malformed_day_gets_a_fresh_picture_and_every_other_day_stays_on_its_date()
+    {
+        using var host = On(3, 1);
+        App.Preferences.SetString("CurrentMonth", "March");
+        var calendar = Entries(1, 59).Cast<object>().ToList();
+        calendar[5] = "tomorrow";
+        calendar[7] = 12;
+        CacheFiles.Write("MonthlyPuzzlesMarch", JsonSerializer.Serialize(calendar));
+
+        var days = LoadDays();
+
+        Assert.Equal(59, days.Count);
+        Assert.All(Enumerable.Range(0, 59).Except([5, 7]), day => Assert.Equal(calendar[day], days[day]));
+        Assert.Equal(59, days.Distinct().Count());
+        Assert.Equal(days, Stored("March"));
     }
 
     [Fact]
@@ -105,8 +138,8 @@ public sealed class DailyScheduleTests
         Assert.Equal(days, Stored("March"));
     }
 
-    private static HeadlessHost On(int month, int day) =>
-        new(new() { Now = new(2025, month, day, 0, 30, 0, TimeSpan.FromHours(2)) });
+    private static HeadlessHost On(int month, int day, int year = 2025) =>
+        new(new() { Now = new(year, month, day, 0, 30, 0, TimeSpan.FromHours(2)) });
 
     private static List<string> Entries(int category, int count) =>
         [.. Enumerable.Range(1, count).Select(id => $"{category};{id}")];

@@ -66,6 +66,29 @@ public sealed class InventoryModelTests : IDisposable
     }
 
     [Fact]
+    public void An_inventory_that_the_disk_will_not_give_is_left_as_it_is_and_loses_nothing_at_the_next_saves()
+    {
+        inventory.AddItem(Picture(12, 7));
+        inventory.Save();
+        var stored = File.ReadAllText(CacheFiles.PathOf(Key));
+
+        using (CacheFiles.RefuseReads(Key))
+        {
+            inventory.Load();
+            inventory.AddItem(Picture(12, 8));
+            inventory.Save();
+        }
+
+        Assert.Equal(stored, File.ReadAllText(CacheFiles.PathOf(Key)));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(CacheFiles.PathOf(Key))!, "*.damaged*"));
+
+        inventory.Save();
+
+        var reloaded = Load().Inventory;
+        Assert.All([Picture(12, 7), Picture(12, 8)], picture => Assert.True(reloaded.HasItem(picture)));
+    }
+
+    [Fact]
     public void A_list_from_outside_replaces_the_inventory_for_good_and_is_announced()
     {
         var announced = 0;

@@ -92,6 +92,22 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_completed_list_that_the_disk_will_not_give_keeps_its_stars_and_takes_the_new_ones_in_later()
+    {
+        CacheFiles.Write(CompletedKey, "1;1;24;0");
+
+        using (CacheFiles.RefuseReads(CompletedKey))
+        {
+            saves.Complete(GameKey);
+            Assert.False(saves.CheckCompleted("1;1;24;0"));
+        }
+
+        Assert.Equal("1;1;24;0", CacheFiles.Read(CompletedKey));
+        Assert.True(saves.CheckCompleted("1;1;24;0"));
+        Assert.Equal("1;1;24;0:12;7;48;1", CacheFiles.Read(CompletedKey));
+    }
+
+    [Fact]
     public void On_a_full_disk_the_earlier_save_stands_and_a_win_still_counts()
     {
         saves.SaveGame(game, [Piece], progress: 10);

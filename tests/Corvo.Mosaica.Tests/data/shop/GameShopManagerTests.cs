@@ -100,7 +100,8 @@ public sealed class GameShopManagerTests : IDisposable
         Assert.True(shop.PurchaseProduct(heap));
 
         shop.CompleteStoreProduct("purse");
+        shop.CompleteStoreProduct("unlisted");
 
-        Assert.Equal(137, user.Coins);
+        Assert.Equal((137, 2), (user.Coins, productsAnnounced));
     }
 }

@@ -49,7 +49,7 @@ public sealed class CorvoFileCacheModuleTests : IDisposable
 
         Assert.False(CorvoFileCacheModule.TrySave("key", "later"));
         Assert.Equal("earlier", CacheFiles.Read("key"));
-        Assert.Contains("\"key\"", Assert.Single(host.Platform.Errors));
+        Assert.Contains("\"key\"", Assert.Single(host.Platform.Errors), StringComparison.Ordinal);
     }
 
     [Fact]

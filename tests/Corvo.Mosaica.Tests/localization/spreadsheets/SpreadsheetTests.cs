@@ -78,7 +78,8 @@ public sealed class SpreadsheetTests : IDisposable
     public void All_the_tables_and_a_found_row_go_to_the_log()
     {
         const string tables = "TBLS_DATA\nTYPE_Cats_ENDTYPE\n[1]TYPE_BrokenTYPE_Dogs_ENDTYPE\n[2]";
-        server.Answer = request => LoopbackReply.Text(request.Body.Contains("search") ? "OBJ_DATA\nCats_ENDTYPE\n{}" : tables);
+        server.Answer = request =>
+            LoopbackReply.Text(request.Body.Contains("search", StringComparison.Ordinal) ? "OBJ_DATA\nCats_ENDTYPE\n{}" : tables);
 
         Run(sheets.GetAllSheets());
         Run(sheets.GetRowByField("Cats", "id", "3"));
@@ -98,7 +99,7 @@ public sealed class SpreadsheetTests : IDisposable
         host.WaitsForBackgroundWork = true;
         host.Step(frames: 3);
 
-        Assert.StartsWith("Time out: 2", Assert.Single(log));
+        Assert.StartsWith("Time out: 2", Assert.Single(log), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -119,7 +120,7 @@ public sealed class SpreadsheetTests : IDisposable
 
         Run(sheets.AddRow("Cats", row));
 
-        Assert.DoesNotContain("sesame", Assert.Single(log));
+        Assert.DoesNotContain("sesame", Assert.Single(log), StringComparison.Ordinal);
         Assert.Equal(["type", "action", "isJson"], row.Keys);
     }
 

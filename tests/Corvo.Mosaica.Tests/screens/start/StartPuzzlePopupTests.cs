@@ -101,6 +101,22 @@ public sealed class StartPuzzlePopupTests
     }
 
     [Fact]
+    public void A_saved_game_that_its_level_cannot_use_is_kept_aside_and_no_longer_offered()
+    {
+        using var app = TestApp.AfterTutorial();
+        app.StartPuzzle(pieces: 54).Place(10).Exit();
+        const string key = "19;1;54;0";
+        CacheFiles.Write(key, CacheFiles.Read(key).Replace("\"Columns\":9", "\"Columns\":8", StringComparison.Ordinal));
+
+        var level = app.OpenStartPopup().Tap(app.Level(54)).Level(54);
+
+        Assert.False(level.TextProgress.Node.Active);
+        Assert.Equal("START", app.Popup!.textField!.Text.ToUpperInvariant());
+        Assert.All([key, key + "p"], entry => Assert.True(File.Exists(CacheFiles.PathOf(entry) + ".damaged")));
+        Assert.Contains(app.Host.Platform.Errors, error => error.Contains(key, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Offline_only_a_picture_that_was_fetched_before_can_be_started()
     {
         using var app = TestApp.AfterTutorial().OpenStartPopup();

@@ -3,6 +3,7 @@ using Corvo.Mosaica.Core.Social;
 using Corvo.Mosaica.Core.Social.Data;
 using Corvo.Mosaica.Core.Social.Managers;
 using Corvo.Mosaica.Data;
+using Pinnaval.Testing;
 
 namespace Corvo.Mosaica.Tests.Services;
 
@@ -67,6 +68,19 @@ public sealed class FacebookManagerTests : IDisposable
         Assert.Equal(("Ann", "Oslo", SocialGenderType.female), (profile.FirstName, profile.Location?.Name, profile.Gender));
         Assert.Equal(new DateTime(1990, 5, 17), profile.BirthDay);
         Assert.Equal("https://graph.example.com/42/picture?type=square&width=128&height=128", profile.Picture);
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void A_birthday_is_read_as_the_network_writes_it_whatever_the_systems_culture(string culture)
+    {
+        using var system = new SystemCulture(culture);
+        (outside.IsLoggedIn, outside.Reply) = (true, new("""{"id":"42","birthday":"05/17/1990"}"""));
+
+        social.LoadUserProfile(null);
+
+        Assert.Equal(new DateTime(1990, 5, 17), social.UserProfile!.BirthDay);
     }
 
     [Theory]

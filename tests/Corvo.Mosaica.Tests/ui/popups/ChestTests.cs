@@ -44,7 +44,7 @@ public sealed class ChestTests
         app.Host.Pointer.Press(chest, touch: 1);
         app.Host.Pointer.Tap(app.Find("Back"));
         app.Host.Pointer.Release(chest, touch: 1);
-        var shown = (AwaitPrize(app).scrollView.WinnerID.ToString(), app.Sent("chest.steps.stopped")[0]["category.id"]);
+        var shown = (AwaitPrize(app).scrollView.WinnerID.ToText(), app.Sent("chest.steps.stopped")[0]["category.id"]);
         app.Tap("popup.win.take");
 
         var received = Assert.Single(app.Sent("game.puzzle.receive"));
@@ -99,10 +99,27 @@ public sealed class ChestTests
         app.Restart(whileClosed: () => app.Host.Time.Advance(TimeSpan.FromMinutes(239)));
         app.OpenCategory("harbours").Tap("VideoChest").Run(6);
         Assert.Null(app.Showing);
-        Assert.StartsWith("00:", app.Catalogue.BoxVideoChestTimerLabel.Text);
+        Assert.StartsWith("00:", app.Catalogue.BoxVideoChestTimerLabel.Text, StringComparison.Ordinal);
 
         app.Host.Time.Advance(TimeSpan.FromMinutes(1));
         app.Run(0.5).Tap("VideoChest").WatchVideo();
+        Assert.Equal(PopupTypes.RouletteAnimationPopup, app.Showing);
+    }
+
+    [Fact]
+    public void A_clock_set_back_by_days_makes_the_video_chest_wait_no_longer_than_four_hours()
+    {
+        using var app = TestApp.AfterTutorial();
+        AwaitPrize(app.OpenCategory("harbours").Tap("VideoChest").WatchVideo());
+        app.Tap("popup.win.take");
+
+        app.Host.Time.Adjustment = -TimeSpan.FromDays(3);
+        app.Restart();
+        app.OpenCategory("harbours").Run(0.5);
+        Assert.Equal("03:59", app.Catalogue.BoxVideoChestTimerLabel.Text);
+
+        app.Restart(whileClosed: () => app.Host.Time.Advance(TimeSpan.FromHours(4)));
+        app.OpenCategory("harbours").Run(0.5).Tap("VideoChest").WatchVideo();
         Assert.Equal(PopupTypes.RouletteAnimationPopup, app.Showing);
     }
 

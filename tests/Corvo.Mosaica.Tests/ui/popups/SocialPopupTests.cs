@@ -123,7 +123,7 @@ public sealed class SocialPopupTests : IDisposable
         Assert.Single(app.Sent("social.facebook.screen.profile"));
 
         app.Run(15).Tap("Close").Get<Main>().ShowFBLoginRewardPopup();
-        Assert.StartsWith("Take ", app.Settle().PopupTexts[0]);
+        Assert.StartsWith("Take ", app.Settle().PopupTexts[0], StringComparison.Ordinal);
         app.Tap("popup.login.action");
         Assert.Single(app.Sent("social.facebook.login"));
     }

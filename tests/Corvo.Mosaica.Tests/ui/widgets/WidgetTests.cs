@@ -59,18 +59,23 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
-    public void A_counter_shows_only_numbers_above_zero()
+    public void A_counter_shows_only_numbers_above_zero_on_a_button_that_presses_and_greys_like_any_other()
     {
-        var badge = Build.On("Badge", new Label());
+        var (badge, skin) = (Build.On("Badge", new Label()), new Image());
         var button = Started(Build.On("Button", new CountCustomButton { counterLabel = badge, counterHolder = badge.Node })
-            .Holding(badge));
+            .With(skin).Size(200).Holding(badge));
         Assert.False(badge.Node.Active);
 
         button.SetCounter(7);
         Assert.Equal((true, "7"), (badge.Node.Active, badge.Text));
         button.SetCounter(-3);
-
         Assert.False(badge.Node.Active);
+
+        host.Pointer.Press(Vector2.Zero);
+        host.Run(0.2);
+        Assert.Equal(new Vector2(0.95f), button.Node.Scale);
+        button.Interactable = false;
+        Assert.Equal(button.disabledColor, skin.Color);
     }
 
     [Fact]

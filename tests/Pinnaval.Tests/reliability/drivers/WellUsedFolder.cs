@@ -96,6 +96,10 @@ public sealed class WellUsedFolder : IDisposable
         };
     }
 
+    /// <summary>The contents that damage to a file may cost: its own, and a saved game's progress, which goes with it.</summary>
+    public string[] ContentsLostWith(string file) =>
+        file == Entry(Game.GetKey()) ? [file, Entry(Game.GetProgressKey())] : [file];
+
     /// <summary>Opens the game in progress and waits until it is dealt.</summary>
     public TestApp Continue(TestApp app)
     {

@@ -13,5 +13,9 @@ public sealed class CountCustomButton : CustomButton
             counterLabel.Text = count.ToText();
     }
 
-    protected override void OnCreate() => SetCounter(0);
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetCounter(0);
+    }
 }
