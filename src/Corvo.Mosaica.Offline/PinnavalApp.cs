@@ -27,6 +27,8 @@ public static class PinnavalApp
     /// <param name="overrides">Bindings that take the place of the game's own.</param>
     public static void Launch(LaunchOptions options, params IModule[] overrides)
     {
+        LoadingTemplates.PrepareSplash(App.Screen.CanvasSize);
+
         // Without any user name and password, since picture addresses end up in the analytics files.
         var contentUrl = options.ContentUrl?.GetComponents(UriComponents.HttpRequestUrl, UriFormat.UriEscaped);
         AppSettings.Current = ReadSettings() with { ContentBaseUrl = contentUrl ?? BuiltInContentHandler.BaseUrl };

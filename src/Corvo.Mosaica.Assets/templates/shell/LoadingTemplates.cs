@@ -9,6 +9,13 @@ public static class LoadingTemplates
     private const float BarWidth = 40 * Theme.Unit;
     private const float WordmarkSize = 2.5f * Theme.TitleText;
 
+    /// <summary>Paints the splash's felt and light on a worker, so that the first frame finds them ready.</summary>
+    public static void PrepareSplash(Vector2 screen) => Task.Run(() =>
+    {
+        Theme.Table.Prepare(screen);
+        Theme.Glow.Prepare(screen);
+    });
+
     public static SplashMain Splash() => Surface(Theme.Table)
         .Named("Splash")
         .Fill()
