@@ -18,12 +18,12 @@ internal sealed class Renderer(DrawList drawList, ScreenSpace screen)
     // is blended all the same, for Skia filters faster that way.
     private static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
-    private SKImage? picture;
-    private SKRectI pictureArea;
-    private Snapshot? pictureOf;
+    private BranchPicture? picture;
 
-    /// <summary>Where the picture was taken, from the branch's space to the display's pixels.</summary>
-    private Matrix3x2 pictureMatrix;
+    /// <summary>An older picture that holds more of the branch, which fills in round a picture that a zoom has shrunk.</summary>
+    private BranchPicture? wider;
+
+    private Snapshot? pictureOf;
 
     /// <summary>What the picture stood in for, which is drawn properly again once the branch is at rest.</summary>
     private Rect? stoodIn;
@@ -110,14 +110,9 @@ internal sealed class Renderer(DrawList drawList, ScreenSpace screen)
         canvas.Clear(SKColors.Black);
         ToWorld(canvas, toPixels);
         drawList.Draw(canvas, world, to: mayTake ? branch.End : int.MaxValue);
-        if (mayTake && display.Copy(solid) is { } taken)
+        if (mayTake)
         {
-            DropPicture();
-            (picture, pictureArea, pictureOf, pictureMatrix) = (taken, solid, branch.Snapshot, branch.Matrix * toPixels);
-            drawList.Draw(canvas, world, from: branch.End);
-        }
-        else if (mayTake)
-        {
+            Keep(display, solid, branch.Snapshot, branch.Matrix * toPixels);
             drawList.Draw(canvas, world, from: branch.End);
         }
 
@@ -127,13 +122,11 @@ internal sealed class Renderer(DrawList drawList, ScreenSpace screen)
     /// <summary>Draws the branch from its picture if it has only moved or scaled a little since it was taken.</summary>
     private bool TryStandIn(IDisplay display, in DrawList.Branch branch, in Matrix3x2 toPixels, SKRectI region)
     {
-        if (picture is null || !branch.IsWhole || !Matrix3x2.Invert(pictureMatrix, out var fromPicture))
+        if (picture is null || !branch.IsWhole || !TryMove(picture, branch.Matrix * toPixels, out var move))
             return false;
 
-        var move = fromPicture * (branch.Matrix * toPixels);
         var scale = move.M11;
-        var isUpright = MathF.Abs(move.M12) < Slack && MathF.Abs(move.M21) < Slack && MathF.Abs(move.M22 - scale) < Slack;
-        if (!isUpright || scale > LargestEnlargement)
+        if (scale > LargestEnlargement)
             return false;
 
         // A picture that has only slid is copied to whole pixels, and the rest of the branch follows it there.
@@ -145,15 +138,22 @@ internal sealed class Renderer(DrawList drawList, ScreenSpace screen)
             move = Matrix3x2.CreateTranslation(Vector2.Round(shift));
         }
 
-        var areaNow = new Rect(pictureArea.Left, pictureArea.Top, pictureArea.Width, pictureArea.Height).Transform(move);
-        var cover = SKRectI.Intersect(region, Inside(areaNow));
+        // While it zooms, what the picture lacks comes from the wider one, softer but only for as long as the zoom goes on.
+        var cover = CoverOf(picture, move, region);
+        var wide = SKRectI.Empty;
+        var wideMove = Matrix3x2.Identity;
+        if (scale != 1 && wider is not null && TryMove(wider, branch.Matrix * toPixels, out wideMove))
+            wide = CoverOf(wider, wideMove, region);
+
         var solid = SKRectI.Intersect(Within(branch.Solid, toPixels), SKRectI.Create(display.Size));
-        if (AreaOf(SKRectI.Intersect(cover, solid)) < LeastCover * AreaOf(solid))
+        var covered = AreaOf(SKRectI.Intersect(cover, solid)) + AreaOf(SKRectI.Intersect(wide, solid))
+            - AreaOf(SKRectI.Intersect(SKRectI.Intersect(cover, wide), solid));
+        if (covered < LeastCover * AreaOf(solid))
             return false;
 
         var canvas = display.Canvas;
         var world = WorldOf(region, toPixels).Inflate(1);
-        var covered = WorldOf(cover, toPixels).Inflate(-1);
+        var hidden = WorldOf(AreaOf(wide) > AreaOf(cover) ? wide : cover, toPixels).Inflate(-1);
         canvas.Save();
         canvas.ClipRect(region);
         canvas.Clear(SKColors.Black);
@@ -161,29 +161,36 @@ internal sealed class Renderer(DrawList drawList, ScreenSpace screen)
         // What lies beneath the solid part cannot be seen, and the picture has the branch's own graphics there.
         canvas.Save();
         canvas.ClipRect(cover, SKClipOperation.Difference);
+        canvas.ClipRect(wide, SKClipOperation.Difference);
         canvas.Save();
         ToWorld(canvas, toPixels);
-        drawList.Draw(canvas, world, to: branch.First, hidden: covered);
+        drawList.Draw(canvas, world, to: branch.First, hidden: hidden);
         canvas.Restore();
         canvas.Translate(nudge.X, nudge.Y);
         ToWorld(canvas, toPixels);
-        drawList.Draw(canvas, world, from: branch.First, to: branch.End, hidden: covered);
+        drawList.Draw(canvas, world, from: branch.First, to: branch.End, hidden: hidden);
         canvas.Restore();
+
+        if (!wide.IsEmpty)
+        {
+            canvas.Save();
+            canvas.ClipRect(wide);
+            canvas.ClipRect(cover, SKClipOperation.Difference);
+            canvas.Concat(ToSkia(wideMove));
+            canvas.DrawImage(wider!.Image, wider.Area.Left, wider.Area.Top, new SKSamplingOptions(SKFilterMode.Linear));
+            canvas.Restore();
+        }
 
         canvas.Save();
         canvas.ClipRect(cover);
         canvas.Concat(ToSkia(move));
         var sampling = scale == 1 ? new SKSamplingOptions(SKFilterMode.Nearest) : new SKSamplingOptions(SKFilterMode.Linear);
-        canvas.DrawImage(picture, pictureArea.Left, pictureArea.Top, sampling, scale == 1 ? Copying : null);
+        canvas.DrawImage(picture.Image, picture.Area.Left, picture.Area.Top, sampling, scale == 1 ? Copying : null);
         canvas.Restore();
 
         // After a slide the screen holds the branch whole and unblurred again, and the picture is taken anew where it is.
-        if (scale == 1 && region.Contains(solid) && display.Copy(solid) is { } taken)
-        {
-            var moved = pictureMatrix * move;
-            DropPicture();
-            (picture, pictureArea, pictureOf, pictureMatrix) = (taken, solid, branch.Snapshot, moved);
-        }
+        if (scale == 1 && region.Contains(solid))
+            Keep(display, solid, branch.Snapshot, picture.Matrix * move);
 
         ToWorld(canvas, toPixels);
         drawList.Draw(canvas, world, from: branch.End);
@@ -191,10 +198,47 @@ internal sealed class Renderer(DrawList drawList, ScreenSpace screen)
         return true;
     }
 
+    private static bool TryMove(BranchPicture taken, in Matrix3x2 now, out Matrix3x2 move)
+    {
+        Matrix3x2.Invert(taken.Matrix, out var fromPicture);
+        move = fromPicture * now;
+        return MathF.Abs(move.M12) < Slack && MathF.Abs(move.M21) < Slack && MathF.Abs(move.M22 - move.M11) < Slack;
+    }
+
+    private static SKRectI CoverOf(BranchPicture taken, in Matrix3x2 move, SKRectI region) =>
+        SKRectI.Intersect(region, Inside(new Rect(taken.Area.Left, taken.Area.Top, taken.Area.Width, taken.Area.Height).Transform(move)));
+
+    // The new picture replaces the last, which stays on as the wider one if it holds more of the branch than that does.
+    private void Keep(IDisplay display, SKRectI area, Snapshot? of, in Matrix3x2 matrix)
+    {
+        if (display.Copy(area) is not { } image)
+            return;
+
+        var taken = new BranchPicture(image, area, matrix);
+        if (picture is not null && picture.Reach > taken.Reach && picture.Reach > (wider?.Reach ?? 0))
+        {
+            wider?.Dispose();
+            wider = picture;
+        }
+        else
+        {
+            picture?.Dispose();
+        }
+
+        if (wider is not null && wider.Reach <= taken.Reach)
+        {
+            wider.Dispose();
+            wider = null;
+        }
+
+        (picture, pictureOf) = (taken, of);
+    }
+
     private void DropPicture()
     {
         picture?.Dispose();
-        (picture, pictureOf) = (null, null);
+        wider?.Dispose();
+        (picture, wider, pictureOf) = (null, null, null);
     }
 
     private Matrix3x2 WorldToPixels(SKSizeI size) =>
