@@ -153,7 +153,7 @@ internal sealed class Renderer(DrawList drawList, ScreenSpace screen)
 
         var canvas = display.Canvas;
         var world = WorldOf(region, toPixels).Inflate(1);
-        var hidden = WorldOf(AreaOf(wide) > AreaOf(cover) ? wide : cover, toPixels).Inflate(-1);
+        var hidden = WorldOf(AreaOf(wide) > AreaOf(cover) ? wide : cover, toPixels);
         canvas.Save();
         canvas.ClipRect(region);
         canvas.Clear(SKColors.Black);
