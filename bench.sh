@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Measures the published game in a real window: prints the figures, then the raw times. Takes a few minutes.
-# Name scenarios (start, drag, scroll, rest, continue, catalogue, memory) to run only those.
+# Name scenarios (start, drag, zoom, scroll, rest, continue, catalogue, memory) to run only those.
 # Without a graphics card the game draws on the processor; LIBGL_ALWAYS_SOFTWARE=1 measures OpenGL in software instead.
 set -euo pipefail
 cd "$(dirname "$0")"

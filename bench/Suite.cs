@@ -9,7 +9,7 @@ internal static class Suite
 
     private static readonly string[] Figures =
     [
-        "drag_294", "drag_600", "drag_alloc", "idle_draws", "scroll_p99",
+        "drag_294", "drag_600", "drag_alloc", "zoom_294", "pan_294", "zoom_600", "pan_600", "idle_draws", "scroll_p99",
         "first_frame", "continue_growth", "catalogue_growth", "memory_growth", "memory_mb",
     ];
 
@@ -17,6 +17,7 @@ internal static class Suite
     {
         ["start"] = StartScenario.Measure,
         ["drag"] = _ => DragScenario.Measure(),
+        ["zoom"] = _ => ZoomScenario.Measure(),
         ["scroll"] = _ => ScrollScenario.Measure(),
         ["rest"] = _ => RestScenario.Measure(),
         ["continue"] = _ => ContinueScenario.Measure(),

@@ -1,12 +1,11 @@
 namespace Pinnaval.Bench;
 
-/// <summary>Carrying a piece over a full board, and the gestures there that repaint all of the screen.</summary>
+/// <summary>Carrying a piece over a full board, and opening the menu there.</summary>
 internal static class DragScenario
 {
     private const int Rounds = 4;
     private const int FramesPerCircle = 60;
     private const float CircleRadius = 200;
-    private const int ZoomNotches = 8;
 
     public static void Measure()
     {
@@ -14,7 +13,6 @@ internal static class DragScenario
         var bytes = Math.Max(Drag(game, SavedGames.MostPiecesPossible), Drag(game.Leave(), SavedGames.MostPiecesOffered));
         Report.Line("drag_alloc", bytes);
         OpenPopup(game);
-        ZoomAndPan(game.Leave());
     }
 
     private static WindowedGame Leave(this WindowedGame game)
@@ -54,23 +52,6 @@ internal static class DragScenario
             game.Record(frames, () => game.Player.Tap("Menu").Tap("gameplay.menu.exit").Tap("popup.exit.stay"));
 
         frames.Print("popup_294");
-    }
-
-    private static void ZoomAndPan(WindowedGame game)
-    {
-        // Pieces that are locked in place let the hand through to the board.
-        var board = game.Player.OfferNearlyFinished(SavedGames.MostPiecesOffered, piecesLeft: 1).ContinuePuzzle().Board.Settle();
-        var middle = board.Screen.ScalingArea.WorldPosition;
-        Recording zoom = new(), pan = new();
-        for (var notch = 0; notch < ZoomNotches; notch++)
-            game.Record(zoom, () => game.Pointer.Wheel(middle, 1));
-
-        game.Pointer.Press(middle);
-        for (var round = 0; round < Rounds; round++)
-            game.Record(pan, () => Circle(game, middle));
-
-        zoom.Print("zoom_294");
-        pan.Print("pan_294");
     }
 
     private static void Circle(WindowedGame game, Vector2 from)

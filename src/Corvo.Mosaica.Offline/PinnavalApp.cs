@@ -1,5 +1,7 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Autofac.Core;
+using Corvo.Mosaica.Assets;
 using Corvo.Mosaica.Assets.Catalogue;
 using Corvo.Mosaica.Assets.Pieces;
 using Corvo.Mosaica.Assets.Templates;
@@ -21,12 +23,22 @@ public static class PinnavalApp
         AppSettings.Parse("{}");
         TextTable.Load();
         Runtime.WarmUp();
+
+        // The scene is made of these, and making them parses every icon; none of them needs the app.
+        RuntimeHelpers.RunClassConstructor(typeof(Theme).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(Icons).TypeHandle);
     }
+
+    /// <summary>Shows the splash's felt and mark until the launch puts up the splash itself. The felt is best prepared by then.</summary>
+    public static void RaiseCurtain() => LoadingTemplates.Curtain().Node.SetParent(App.Root);
 
     /// <param name="options">The outside services to use.</param>
     /// <param name="overrides">Bindings that take the place of the game's own.</param>
     public static void Launch(LaunchOptions options, params IModule[] overrides)
     {
+        LoadingTemplates.PrepareSplash(App.Screen.CanvasSize);
+        App.Root.Find(LoadingTemplates.CurtainName)?.DestroyNow();
+
         // Without any user name and password, since picture addresses end up in the analytics files.
         var contentUrl = options.ContentUrl?.GetComponents(UriComponents.HttpRequestUrl, UriFormat.UriEscaped);
         AppSettings.Current = ReadSettings() with { ContentBaseUrl = contentUrl ?? BuiltInContentHandler.BaseUrl };

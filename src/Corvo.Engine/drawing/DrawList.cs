@@ -16,22 +16,30 @@ internal sealed class DrawList(Stage stage)
     private List<Item> items = [];
     private List<Item> previous = [];
     private Rect damage;
+    private Branch branch;
+    private Matrix3x2 lastBranchMatrix;
 
-    /// <summary>The region of the world that looks different since the last call.</summary>
-    public Rect TakeDamage()
+    /// <summary>The region of the world that looks different since the last call, and what became of the snapshot branch.</summary>
+    public Rect TakeDamage(out Branch moved)
     {
         Refresh();
-        (var taken, damage) = (damage, default);
+        (var taken, damage, moved) = (damage, default, branch);
+        (branch.HasMoved, branch.HasChanged) = (false, false);
         return taken;
     }
 
     /// <summary>Draws what touches the region, onto a canvas whose matrix maps the world with y flipped.</summary>
-    public void Draw(SKCanvas canvas, Rect region)
+    /// <param name="from">The first graphic to draw, counted from the bottom.</param>
+    /// <param name="to">The graphic to stop before.</param>
+    /// <param name="hidden">A part of the region that the caller covers up; what lies entirely within it is left out.</param>
+    public void Draw(SKCanvas canvas, Rect region, int from = 0, int to = int.MaxValue, Rect hidden = default)
     {
         Refresh();
-        foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
+        var span = CollectionsMarshal.AsSpan(items);
+        foreach (ref readonly var item in span[Math.Min(from, span.Length)..Math.Min(to, span.Length)])
         {
-            if (item.Bounds.Overlaps(region))
+            var shown = item.Bounds.Intersect(region);
+            if (!shown.IsEmpty && (hidden.IsEmpty || shown.Intersect(hidden) != shown))
                 Draw(canvas, item);
         }
     }
@@ -81,8 +89,15 @@ internal sealed class DrawList(Stage stage)
             return;
 
         (items, previous) = (previous, items);
+        // Until the damage is taken, what became of the branch adds up over every look that is taken at it.
+        var (before, hasMoved, hasChanged) = (branch.Snapshot, branch.HasMoved, branch.HasChanged);
+        branch = default;
         Collect(stage.Root, new State { Matrix = Matrix3x2.Identity, Clip = stage.Root.Rect, Alpha = 1, CatchesPointer = true });
+        FindBranch();
         AddDamage();
+        branch.HasMoved = hasMoved || (branch.Snapshot is not null && (branch.Snapshot != before || branch.Matrix != lastBranchMatrix));
+        branch.HasChanged |= hasChanged || branch.Snapshot != before;
+        lastBranchMatrix = branch.Matrix;
         previous.Clear();
         stage.HasChanged = false;
     }
@@ -94,6 +109,15 @@ internal sealed class DrawList(Stage stage)
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
             state.Apply(components[i]);
+
+        if (state.Branch is { } snapshot)
+        {
+            if (branch.Snapshot is null)
+                (branch.Snapshot, branch.Matrix) = (snapshot, state.Matrix);
+
+            if (node == snapshot.Solid && snapshot == branch.Snapshot)
+                branch.Solid = node.Rect.Transform(state.Matrix);
+        }
 
         var first = items.Count;
         for (var i = 0; i < components.Count; i++)
@@ -123,10 +147,32 @@ internal sealed class DrawList(Stage stage)
         CollectionsMarshal.AsSpan(sortKeys).Sort(area);
     }
 
+    // The branch's graphics lie together in the list, unless something else is sorted in among them.
+    private void FindBranch()
+    {
+        var span = CollectionsMarshal.AsSpan(items);
+        (branch.First, branch.End, branch.IsWhole) = (-1, -1, branch.Snapshot is not null);
+        for (var i = 0; i < span.Length; i++)
+        {
+            if (span[i].State.Branch != branch.Snapshot || branch.Snapshot is null)
+                continue;
+
+            branch.IsWhole &= branch.End < 0 || branch.End == i;
+            (branch.First, branch.End) = (branch.First < 0 ? i : branch.First, i + 1);
+            branch.Bounds = branch.Bounds.Union(span[i].Bounds);
+        }
+
+        branch.IsWhole &= branch.First >= 0;
+    }
+
     private void AddDamage()
     {
         var before = CollectionsMarshal.AsSpan(previous);
         var highestSoFar = -1;
+        var (lastInBranch, countInBranch) = (-1, 0);
+        foreach (ref readonly var item in before)
+            countInBranch += item.State.Branch == branch.Snapshot && branch.Snapshot is not null ? 1 : 0;
+
         var index = 0;
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
@@ -134,17 +180,53 @@ internal sealed class DrawList(Stage stage)
             var oldIndex = graphic.ListIndex;
             var wasListed = oldIndex < before.Length && before[oldIndex].Graphic == graphic;
 
+            // A graphic of the branch that kept its place within it has only moved along with it.
+            if (item.State.Branch == branch.Snapshot && branch.Snapshot is not null)
+            {
+                var isSame = wasListed && oldIndex > lastInBranch && (!graphic.NeedsRepaint || graphic.IsSharpening)
+                    && item.HoldsStillIn(before[oldIndex]);
+                (branch.HasChanged, lastInBranch) = (branch.HasChanged || !isSame, oldIndex);
+                countInBranch--;
+            }
+
             // Of two graphics that changed places, the one now on top is out of order, and their overlap lies within it.
             if (wasListed && oldIndex > highestSoFar && !graphic.NeedsRepaint && item.LooksLike(before[oldIndex]))
                 (highestSoFar, before[oldIndex]) = (oldIndex, default);
             else
                 damage = damage.Union(item.Bounds);
 
-            (graphic.ListIndex, graphic.NeedsRepaint) = (index++, false);
+            (graphic.ListIndex, graphic.NeedsRepaint, graphic.IsSharpening) = (index++, false, false);
         }
 
+        branch.HasChanged |= countInBranch != 0;
         foreach (ref readonly var changedOrGone in before)
             damage = damage.Union(changedOrGone.Bounds);
+    }
+
+    /// <summary>Where the graphics of the scene's first snapshot branch lie in the list, and what became of them.</summary>
+    public struct Branch
+    {
+        public Snapshot? Snapshot;
+
+        /// <summary>The node's matrix into the world.</summary>
+        public Matrix3x2 Matrix;
+
+        /// <summary>Where its solid rectangle lies in the world.</summary>
+        public Rect Solid;
+
+        /// <summary>What all its graphics cover.</summary>
+        public Rect Bounds;
+        public int First;
+        public int End;
+
+        /// <summary>Whether its graphics follow one another in the list with nothing else among them.</summary>
+        public bool IsWhole;
+
+        /// <summary>Whether its node has moved since the last look.</summary>
+        public bool HasMoved;
+
+        /// <summary>Whether anything within it looks different, its placement aside, since the last look.</summary>
+        public bool HasChanged;
     }
 
     /// <summary>What a node inherits from its ancestors.</summary>
@@ -157,6 +239,8 @@ internal sealed class DrawList(Stage stage)
         public bool CatchesPointer;
         public SortingArea? Area;
         public int Rank;
+        public Snapshot? Branch;
+        public Matrix3x2 FromBranch;
 
         public void Apply(Component component)
         {
@@ -165,6 +249,10 @@ internal sealed class DrawList(Stage stage)
 
             switch (component)
             {
+                case Snapshot snapshot when Branch is null:
+                    Branch = snapshot;
+                    Matrix3x2.Invert(Matrix, out FromBranch);
+                    break;
                 case Engine.Clip:
                     Clip = Clip.Intersect(component.Node.Rect.Transform(Matrix));
                     break;
@@ -208,6 +296,17 @@ internal sealed class DrawList(Stage stage)
 
         public bool LooksLike(in Item other) =>
             Bounds == other.Bounds && Rect == other.Rect && State.Matrix == other.State.Matrix && State.Alpha == other.State.Alpha;
+
+        // Rounding aside, which a picture of the branch does not notice.
+        public bool HoldsStillIn(in Item other)
+        {
+            const float Slack = 1e-3f;
+            var (now, then) = (State.Matrix * State.FromBranch, other.State.Matrix * other.State.FromBranch);
+            return other.State.Branch == State.Branch && Rect == other.Rect && State.Alpha == other.State.Alpha
+                && Vector2.Distance(now.Translation, then.Translation) < Slack
+                && MathF.Abs(now.M11 - then.M11) + MathF.Abs(now.M12 - then.M12) + MathF.Abs(now.M21 - then.M21)
+                + MathF.Abs(now.M22 - then.M22) < Slack;
+        }
 
         public bool Catches(Vector2 point) =>
             Graphic.CatchesPointer

@@ -16,6 +16,9 @@ public abstract class Graphic : Component
 
     internal bool NeedsRepaint { get; set; }
 
+    /// <summary>Whether the repaint that is needed only makes sharper what is there, which a picture may still stand in for.</summary>
+    internal bool IsSharpening { get; set; }
+
     /// <summary>The place in the draw list that was last built.</summary>
     internal int ListIndex { get; set; }
 
@@ -30,7 +33,15 @@ public abstract class Graphic : Component
     /// <summary>Says that the graphic looks different now. Moves and changes of size are noticed without it.</summary>
     protected void Repaint()
     {
-        NeedsRepaint = true;
+        (NeedsRepaint, IsSharpening) = (true, false);
+        if (IsRunning)
+            Node.MarkChanged();
+    }
+
+    /// <summary>Says that the graphic can be drawn more sharply than it was, and looks the same otherwise.</summary>
+    protected void Sharpen()
+    {
+        (IsSharpening, NeedsRepaint) = (!NeedsRepaint || IsSharpening, true);
         if (IsRunning)
             Node.MarkChanged();
     }

@@ -14,4 +14,7 @@ public interface IDisplay
     bool IsBlank { get; }
 
     void Present(SKRectI changed);
+
+    /// <summary>A copy of that part of the canvas as it is now; null from a display that cannot make one.</summary>
+    SKImage? Copy(SKRectI area) => null;
 }

@@ -11,6 +11,9 @@ public class Material
     /// <summary>Raised when a parameter has changed, so that whatever is drawn with the material can be repainted.</summary>
     public event Action? Changed;
 
+    /// <summary>Raised when the material can draw what it drew before more sharply, which is worth a repaint too.</summary>
+    public event Action? Sharpened;
+
     public Texture? MainTexture
     {
         get => GetTexture(nameof(MainTexture));
@@ -40,9 +43,11 @@ public class Material
     public Material Clone()
     {
         var clone = (Material)MemberwiseClone();
-        (clone.textures, clone.numbers, clone.Changed) = (new(textures), new(numbers), null);
+        (clone.textures, clone.numbers, clone.Changed, clone.Sharpened) = (new(textures), new(numbers), null, null);
         return clone;
     }
 
     protected void RaiseChanged() => Changed?.Invoke();
+
+    protected void RaiseSharpened() => Sharpened?.Invoke();
 }

@@ -14,8 +14,10 @@ public sealed class Quad : Graphic
         set
         {
             field?.Changed -= Repaint;
+            field?.Sharpened -= Sharpen;
             Change(ref field, value);
             field?.Changed += Repaint;
+            field?.Sharpened += Sharpen;
         }
     }
 

@@ -14,4 +14,12 @@ public abstract class Sprite
     public virtual float Overhang => 0;
 
     public abstract void Draw(SKCanvas canvas, SKRect rect, Color tint);
+
+    /// <summary>
+    /// Makes what the first drawing at that size would have to make first. A sprite that overrides this lets a worker do it
+    /// while the main thread is busy elsewhere, and may be drawn meanwhile.
+    /// </summary>
+    public virtual void Prepare(Vector2 size)
+    {
+    }
 }

@@ -79,7 +79,7 @@ public sealed class Runtime : IDisposable
 
     internal ConcurrentDictionary<object, object?> Locals { get; } = [];
 
-    /// <summary>Takes the container through its first use, which is by far its slowest. Needs no app.</summary>
+    /// <summary>Takes the container and the system's fonts through their first use, by far their slowest. Needs no app.</summary>
     public static void WarmUp()
     {
         var builder = new ContainerBuilder();
@@ -87,6 +87,7 @@ public sealed class Runtime : IDisposable
         builder.Single<Broker>();
         using var trial = builder.Build();
         trial.Resolve<Injector>().Resolve<Broker[]>();
+        Font.WarmUp();
     }
 
     public void Frame(float deltaTime)

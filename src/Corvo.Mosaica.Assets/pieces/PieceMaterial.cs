@@ -40,7 +40,7 @@ internal sealed class PieceMaterial : QuadMaterial
         paint.IsAntialias = false;
         paint.ColorFilter = Flashes[(int)(Math.Clamp(GetFloat(PuzzlePiece.FlashAmount), 0, 1) * FlashSteps)];
         if (!face.Draw(canvas, rect, picture, mask, Window, paint))
-            RaiseChanged();
+            RaiseSharpened();
     }
 
     public override bool Covers(Vector2 point) =>

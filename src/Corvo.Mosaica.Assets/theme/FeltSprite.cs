@@ -11,17 +11,27 @@ public sealed class FeltSprite(Color color, float vignette = 0.38f) : Sprite
 
     private static readonly SKShader Grain = MakeGrain();
 
+    // A worker may be weaving the cloth that the main thread is about to draw.
+    private readonly Lock loom = new();
+
     // Gradient and grain are laid down once for a size; from then on the felt costs no more than any picture.
     private TextureSprite? cloth;
 
-    public override void Draw(SKCanvas canvas, SKRect rect, Color tint)
-    {
-        var size = Vector2.Max(Vector2.One, Vector2.Round(new Vector2(rect.Width, rect.Height)));
-        if (cloth?.Size != size)
-            cloth = new TextureSprite(Texture.Paint((int)size.X, (int)size.Y, target => Weave(target, size), opaque: true));
+    public override void Draw(SKCanvas canvas, SKRect rect, Color tint) =>
+        ClothFor(new Vector2(rect.Width, rect.Height)).Draw(canvas, rect, tint);
 
-        cloth.Draw(canvas, rect, tint);
+    public override void Prepare(Vector2 size) => ClothFor(size);
+
+    private TextureSprite ClothFor(Vector2 size)
+    {
+        size = Vector2.Max(Vector2.One, Vector2.Round(size));
+        lock (loom)
+            return cloth?.Size == size ? cloth : cloth = Lay(size);
     }
+
+    // Apart from the drawing, so that a frame that draws the cloth it has pays nothing for the closure of a new one.
+    private TextureSprite Lay(Vector2 size) =>
+        new(Texture.Paint((int)size.X, (int)size.Y, target => Weave(target, size), opaque: true));
 
     private static SKShader MakeGrain()
     {

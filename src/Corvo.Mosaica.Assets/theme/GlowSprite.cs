@@ -13,6 +13,8 @@ public sealed class GlowSprite : Sprite
 
     public override void Draw(SKCanvas canvas, SKRect rect, Color tint) => light.Value.Draw(canvas, rect, tint);
 
+    public override void Prepare(Vector2 size) => _ = light.Value;
+
     private static void Paint(SKCanvas canvas)
     {
         const int Stops = 8;

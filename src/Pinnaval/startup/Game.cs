@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Corvo.Mosaica.Assets.Templates;
 using Corvo.Mosaica.Offline;
 using Pinnaval.Window;
 
@@ -20,7 +21,12 @@ internal static class Game
         {
             Task.Run(PinnavalApp.WarmUp);
             using var window = new DesktopWindow(options.Size);
+            LoadingTemplates.PrepareSplash(new ScreenSpace(window.ScreenSize.Width, window.ScreenSize.Height).CanvasSize);
             using var host = new DesktopHost(window, folder.FullPath, options.Services, TimeProvider.System, log);
+
+            // The window shows the table at once, and the splash comes up on it once the game is put together.
+            PinnavalApp.RaiseCurtain();
+            host.Show();
             PinnavalApp.Launch(options.Services);
             host.Run(stop.Token);
         }

@@ -37,12 +37,18 @@ public sealed unsafe class DesktopHost : IDisposable
 
     public bool IsClosing { get; private set; }
 
+    /// <summary>Shows the window with a frame of the scene as it is, which may be before anything is loaded into it.</summary>
+    public void Show()
+    {
+        window.Show();
+        Step();
+    }
+
     /// <summary>Runs until the window is closed or the token cancelled, then lets the app pause and quit.</summary>
     public void Run(CancellationToken stop)
     {
         using var closeOnStop = stop.Register(RequestClose);
-        window.Show();
-        Step();
+        Show();
 
         // The first picture waits neither for the icon nor for the sound device to wake.
         window.SetIcon(Logo.Mark);

@@ -29,6 +29,8 @@ public abstract class WindowDisplay : IDisplay, IDisposable
         IsBlank = false;
     }
 
+    public SKImage? Copy(SKRectI area) => Picture.Snapshot(area);
+
     public virtual void Dispose() => picture?.Dispose();
 
     internal void Fit(Letterbox letterbox)

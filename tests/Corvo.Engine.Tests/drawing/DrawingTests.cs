@@ -87,6 +87,37 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_branch_that_slides_or_scales_is_drawn_from_its_picture_and_afresh_once_it_rests()
+    {
+        var mark = new CountedSprite();
+        var solid = Square(Red, 120);
+        var branch = host.Show(Build.On("Branch", new Snapshot { Solid = solid.Node }).Size(120).Holding(
+            solid, Square(Blue, 30).At(Anchor.Center, x: 20), Build.On("Mark", new Image { Sprite = mark }).Size(10).As(out var marker)));
+        host.Show(Square(Green, 20).At(Anchor.TopRight));
+        host.Step();
+        var drawn = mark.Draws;
+
+        foreach (var (slide, scale) in new[] { (new Vector2(3.4f, -2.2f), 1f), (new Vector2(-1.5f, 6), 1f), (Vector2.One, 1.3f) })
+        {
+            branch.Node.LocalPosition += slide;
+            branch.Node.Scale = new Vector2(scale);
+            host.Step();
+        }
+
+        Assert.Equal(drawn, mark.Draws);
+        host.Step();
+        Assert.Equal(drawn + 1, mark.Draws);
+        Assert.True(host.Capture().GetPixels().SequenceEqual(display.Snapshot().GetPixels()));
+
+        // Once anything within it changes, the picture is of no use.
+        drawn = mark.Draws;
+        branch.Node.LocalPosition += Vector2.One;
+        marker.Color = Green;
+        host.Step();
+        Assert.Equal(drawn + 1, mark.Draws);
+    }
+
+    [Fact]
     public void Layout_drawing_and_hit_testing_allocate_nothing_in_a_steady_frame()
     {
         var picture = new TextureSprite(Texture.Paint(8, 8, canvas => canvas.Clear(Red)));

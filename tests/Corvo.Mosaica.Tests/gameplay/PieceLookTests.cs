@@ -39,6 +39,27 @@ public sealed class PieceLookTests
         AssertShowsCard(game, game.Screen.FieldAreaCanvas.WorldRect);
     }
 
+    [Fact]
+    public void A_board_at_rest_after_zooming_and_moving_it_looks_exactly_as_when_drawn_afresh()
+    {
+        using var game = Puzzle(DifficultyNames.Hard, "1280x720", HighMemory).ContinueWith(cell => cell == Vector2.Zero);
+        using var display = new MemoryDisplay(App.Screen.Width, App.Screen.Height);
+        game.Host.Runtime.Display = display;
+        var (pointer, middle) = (game.Host.Pointer, game.Screen.ScalingArea.WorldPosition);
+        game.Player.Settle();
+
+        foreach (var notches in new[] { 1, 1, 1, -1, 1 })
+            pointer.Wheel(middle, notches);
+        pointer.Press(middle);
+        pointer.Glide(middle, middle + new Vector2(93.3f, -41.7f), frames: 12);
+        pointer.Release(middle + new Vector2(93.3f, -41.7f));
+        pointer.Wheel(middle, -1);
+        game.Player.Settle();
+
+        Assert.NotEqual(Vector2.One, game.Screen.ScalingArea.Scale);
+        Assert.True(game.Host.Capture().GetPixels().SequenceEqual(display.Snapshot().GetPixels()));
+    }
+
     [Theory]
     [MemberData(nameof(Boards))]
     public void Deck_pieces_turned_or_not_fill_the_deck_without_overlapping_or_being_cut_off(

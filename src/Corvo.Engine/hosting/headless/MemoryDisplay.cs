@@ -17,5 +17,7 @@ public sealed class MemoryDisplay(int width, int height) : IDisplay, IDisposable
 
     public Texture Snapshot() => new(surface.Snapshot());
 
+    public SKImage? Copy(SKRectI area) => surface.Snapshot(area);
+
     public void Dispose() => surface.Dispose();
 }

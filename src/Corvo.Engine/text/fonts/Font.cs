@@ -34,6 +34,13 @@ public sealed class Font(int weight, params string[] families)
     public bool Covers(string text) =>
         text.EnumerateRunes().All(character => IsInvisible(character) || FaceFor(character, Language).Has(character));
 
+    /// <summary>Opens the faces of the usual text, which the first text on the screen would otherwise wait for.</summary>
+    internal static void WarmUp()
+    {
+        foreach (var font in new[] { Regular, Bold })
+            font.FaceFor(new Rune('a'), language: "en");
+    }
+
     internal static bool IsInvisible(Rune character) =>
         Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format;
 

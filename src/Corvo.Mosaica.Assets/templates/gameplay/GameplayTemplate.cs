@@ -182,7 +182,9 @@ public static class GameplayTemplate
         board = cells.Add(new GameplayField { Rtransform = cells });
         guide = Surface(null, Color.White.WithOpacity(GuideOpacity)).Named("Guide").Fill(TraySprite.Rim).Hidden();
         holder = Group("TopGameFieldHolder", Surface(theme.Tray).Named("Tray").Fill().As(out tray), guide, cells).Fill();
-        return Group(nameof(Board), holder).Fill().Add(new DraggingAreaDragHelper { AreaType = DraggingAreas.Scaling });
+        return Group(nameof(Board), holder).Fill()
+            .With(new Snapshot { Solid = cells })
+            .Add(new DraggingAreaDragHelper { AreaType = DraggingAreas.Scaling });
     }
 
     private static Node Preview(out Image picture, out Image frame) => Group(

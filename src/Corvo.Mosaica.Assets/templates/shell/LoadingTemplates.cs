@@ -9,13 +9,25 @@ public static class LoadingTemplates
     private const float BarWidth = 40 * Theme.Unit;
     private const float WordmarkSize = 2.5f * Theme.TitleText;
 
+    public const string CurtainName = "Curtain";
+
+    /// <summary>Paints the splash's felt and light on a worker, so that the first frame finds them ready.</summary>
+    public static void PrepareSplash(Vector2 screen) => Task.Run(() =>
+    {
+        Theme.Table.Prepare(screen);
+        Theme.Glow.Prepare(screen);
+    });
+
+    /// <summary>The splash's felt and mark, which need nothing of the game and so can be shown before it is put together.</summary>
+    public static Image Curtain() => Surface(Theme.Table).Named(CurtainName).Fill().Holding(Mark());
+
     public static SplashMain Splash() => Surface(Theme.Table)
         .Named("Splash")
         .Fill()
         .As(out var background)
         .Holding(
             Icon(Theme.Glow, Theme.AccentLight.WithOpacity(0.16f), 80 * Theme.Unit).At(Anchor.Center, y: 13 * Theme.Unit),
-            Icon(Logo.Mark, size: 26 * Theme.Unit).At(Anchor.Center, y: 15 * Theme.Unit),
+            Mark(),
             Text("Pinnaval", Theme.Cream, WordmarkSize).Bold().At(Anchor.Center, y: -7 * Theme.Unit).Snug(),
             Progress(out var track, out var fill, out var label).At(Anchor.Bottom, y: 11 * Theme.Unit),
             Icon(Icons.NoConnection, Theme.Mist).At(Anchor.Bottom, y: 5 * Theme.Unit).Hidden().As(out var offline))
@@ -27,6 +39,8 @@ public static class LoadingTemplates
             BadConnection = offline,
             textLabel = label,
         });
+
+    private static Image Mark() => Icon(Logo.Mark, size: 26 * Theme.Unit).At(Anchor.Center, y: 15 * Theme.Unit);
 
     public static LoadingScreen Screen() => Group(
             "Loading",
