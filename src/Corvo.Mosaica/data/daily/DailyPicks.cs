@@ -5,27 +5,46 @@ namespace Corvo.Mosaica.Managers.Puzzles;
 /// <summary>Draws the pictures of a calendar's days, each picture once while there are any left, cycling through the categories.</summary>
 internal sealed class DailyPicks
 {
-    private readonly PuzzlesCategoryModel[] categories;
-    private readonly HashSet<DailyPuzzle> unused;
+    private readonly IReadOnlyList<PuzzlesCategoryModel> eligible;
+    private PuzzlesCategoryModel[] categories = [];
+    private HashSet<DailyPuzzle>? unused;
     private int turn;
 
     /// <param name="eligible">The categories to draw from.</param>
     /// <param name="days">The calendar that the picks go into.</param>
-    public DailyPicks(IReadOnlyList<PuzzlesCategoryModel> eligible, List<DailyPuzzle> days)
-    {
-        Days = days;
-        categories = [.. eligible.Where(category => category.Puzzles.Count > 0)];
-        App.Random.Shuffle(categories);
-        unused = [.. categories.SelectMany(category => category.Puzzles, (category, picture) => Entry(category, picture))];
-        unused.ExceptWith(days);
-    }
+    public DailyPicks(IReadOnlyList<PuzzlesCategoryModel> eligible, List<DailyPuzzle> days) =>
+        (this.eligible, Days) = (eligible, days);
 
     public List<DailyPuzzle> Days { get; }
+
+    // Most loads find a whole calendar, and need not look at every picture of the catalogue.
+    private HashSet<DailyPuzzle> Unused
+    {
+        get
+        {
+            if (unused is null)
+            {
+                categories = [.. eligible.Where(category => category.Puzzles.Count > 0)];
+                App.Random.Shuffle(categories);
+                unused = [.. categories.SelectMany(category => category.Puzzles, (category, picture) => Entry(category, picture))];
+                unused.ExceptWith(Days);
+            }
+
+            return unused;
+        }
+    }
 
     /// <summary>Adds stored days at the end, with a fresh pick in the place of each hole; true when there was a hole.</summary>
     public bool Append(IReadOnlyList<DailyPuzzle?> stored)
     {
-        unused.ExceptWith(stored.OfType<DailyPuzzle>());
+        if (!stored.Contains(null))
+        {
+            Days.AddRange(stored.OfType<DailyPuzzle>());
+            unused?.ExceptWith(Days);
+            return false;
+        }
+
+        Unused.ExceptWith(stored.OfType<DailyPuzzle>());
         var mended = false;
         foreach (var day in stored)
         {
@@ -49,6 +68,7 @@ internal sealed class DailyPicks
     /// <summary>A picture that has no day yet, or none when all have one.</summary>
     private DailyPuzzle? Draw()
     {
+        var unused = Unused;
         while (unused.Count > 0)
         {
             var category = categories[turn++ % categories.Length];
@@ -60,7 +80,7 @@ internal sealed class DailyPicks
         return null;
     }
 
-    /// <summary>Any picture, for a day that must not stay empty when every picture has a day already.</summary>
+    /// <summary>Any picture, for a day that must not stay empty when every picture has a day already; only after a draw.</summary>
     private DailyPuzzle? DrawAgain()
     {
         if (categories.Length == 0)
