@@ -132,9 +132,21 @@ public sealed partial class ImageLoader
     {
         lock (lockObject)
         {
-            // Those who are told may ask for more pictures, so the queue is read before anyone is.
-            var gone = queue.SelectMany(picture => picture.Waiters.Where(picture.IsOutOfPatience).Select(waiter => (picture, waiter)))
-                .ToList();
+            // Those who are told may ask for more pictures, so the queue is read before anyone is. It runs every frame,
+            // and in nearly all of them finds nobody: then it allocates nothing.
+            List<(QueuedPicture Picture, PictureWaiter Waiter)>? gone = null;
+            foreach (var picture in queue)
+            {
+                foreach (var waiter in picture.Waiters)
+                {
+                    if (picture.IsOutOfPatience(waiter))
+                        (gone ??= []).Add((picture, waiter));
+                }
+            }
+
+            if (gone is null)
+                return;
+
             foreach (var (picture, waiter) in gone)
             {
                 Leave(picture, waiter);
