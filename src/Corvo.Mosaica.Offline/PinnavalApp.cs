@@ -8,6 +8,7 @@ using Corvo.Mosaica.Assets.Templates;
 using Corvo.Mosaica.Assets.Texts;
 using Corvo.Mosaica.Offline.Content;
 using Corvo.Mosaica.Offline.Reminders;
+using Ostrel.Localization;
 using Tindra.Notifications;
 
 namespace Corvo.Mosaica.Offline;
@@ -39,6 +40,13 @@ public static class PinnavalApp
         LoadingTemplates.PrepareSplash(App.Screen.CanvasSize);
         App.Root.Find(LoadingTemplates.CurtainName)?.DestroyNow();
 
+        // They hold the balances: a game begun without them would start the player from nothing.
+        if (App.Preferences.IsUnreadable)
+        {
+            ShowUnreadable();
+            return;
+        }
+
         // Without any user name and password, since picture addresses end up in the analytics files.
         var contentUrl = options.ContentUrl?.GetComponents(UriComponents.HttpRequestUrl, UriFormat.UriEscaped);
         AppSettings.Current = ReadSettings() with { ContentBaseUrl = contentUrl ?? BuiltInContentHandler.BaseUrl };
@@ -50,6 +58,14 @@ public static class PinnavalApp
 
         var scene = MainScene.Create();
         App.Load(scene.Root, [new OfflineInstaller(options), .. scene.Installers, .. overrides]);
+    }
+
+    /// <summary>Says in the player's language, in place of the game, that their data could not be read.</summary>
+    private static void ShowUnreadable()
+    {
+        var texts = TextTable.Load();
+        var language = TextTable.Groups.FindSubstitution(texts.Languages, LanguageGroups.Convert(App.Device.Language));
+        LoadingTemplates.Unreadable(key => texts.Get(key).Get(language)).Node.SetParent(App.Root);
     }
 
     private static AppSettings ReadSettings()

@@ -16,9 +16,25 @@ public sealed class Preferences
     public Preferences(string directory, ILog log)
     {
         (path, this.log) = (Path.Combine(directory, FileName), log);
-        if (File.Exists(path))
-            Load();
+        Load();
     }
+
+    /// <summary>Whether the file is there but could not be read. Nothing is written over it then, for it holds the balances.</summary>
+    public bool IsUnreadable { get; private set; }
+
+    public bool HasUnsavedChanges => hasUnsavedChanges;
+
+    /// <summary>Why the last save was refused, or null when it was not.</summary>
+    public WriteRefusal? LastRefusal { get; private set; }
+
+    /// <summary>
+    /// Asked before each write, which waits while it answers false: files that must reach the disk before the preferences,
+    /// like a bought picture before the coins that paid for it, are written here.
+    /// </summary>
+    public Func<bool>? BeforeSave { get; set; }
+
+    /// <summary>Raised once a save has reached the disk.</summary>
+    public event Action? Saved;
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -35,19 +51,34 @@ public sealed class Preferences
     /// <summary>Writes the file if anything changed. When the disk refuses, that is logged and the next save tries again.</summary>
     public void Save()
     {
-        if (!hasUnsavedChanges)
+        if (!hasUnsavedChanges || IsUnreadable || BeforeSave?.Invoke() == false)
             return;
 
         try
         {
             AtomicFile.Write(path, ToJson());
-            hasUnsavedChanges = false;
+            (hasUnsavedChanges, LastRefusal) = (false, null);
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
+            LastRefusal = PlayerFile.RefusalOf(failure);
             log.Error($"The preferences could not be saved: {failure.Message}");
+            return;
         }
+
+        Saved?.Invoke();
     }
+
+    // A whole number written with a fraction of zero is that number; any other value that is not an integer or a text is
+    // one key's trouble, and costs only that key.
+    private static object? ValueOf(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString(),
+        JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+        JsonValueKind.Number when value.TryGetDecimal(out var number) && number == decimal.Truncate(number)
+            && number is >= int.MinValue and <= int.MaxValue => (int)number,
+        _ => null,
+    };
 
     private void Set(string key, object value)
     {
@@ -57,18 +88,49 @@ public sealed class Preferences
 
     private void Load()
     {
+        byte[]? bytes;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            bytes = PlayerFile.Read(path);
         }
-        catch (Exception damage)
-            when (damage is JsonException or InvalidOperationException or FormatException || AtomicFile.IsDiskFailure(damage))
+        catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
+        {
+            IsUnreadable = true;
+            log.Error($"The preferences could not be read, and nothing will be written over them: {failure.Message}");
+            return;
+        }
+
+        if (bytes is null)
+            return;
+
+        try
+        {
+            var text = bytes.AsMemory(bytes.Length - PlayerFile.WithoutByteOrderMark(bytes).Length);
+            using var document = JsonDocument.Parse(text);
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                if (ValueOf(entry.Value) is { } value)
+                    values[entry.Name] = value;
+            }
+        }
+        catch (Exception damage) when (damage is JsonException or InvalidOperationException)
         {
             values.Clear();
+            KeepAside(damage);
+        }
+    }
+
+    private void KeepAside(Exception damage)
+    {
+        try
+        {
             AtomicFile.KeepAside(path);
-            log.Error($"The preferences were unreadable and have been kept aside: {damage.Message}");
+            log.Error($"The preferences were damaged and have been kept aside: {damage.Message}");
+        }
+        catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
+        {
+            // Left in place, the damaged file is replaced by the next save, as a damaged one would be anyway.
+            log.Error($"The preferences were damaged and could not be kept aside: {failure.Message}");
         }
     }
 

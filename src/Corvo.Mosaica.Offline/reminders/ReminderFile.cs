@@ -12,6 +12,9 @@ public sealed class ReminderFile : IReminderService
 
     private List<Reminder>? pending;
 
+    // A file that the disk would not give is not written over until it can be read.
+    private bool isUnread;
+
     public IReadOnlyList<Reminder> Pending => pending ??= Read();
 
     // Nothing puts these reminders on the desktop, so the game is never opened through one.
@@ -36,21 +39,35 @@ public sealed class ReminderFile : IReminderService
         Change(() => File.Delete(FilePath));
     }
 
-    private static List<Reminder> Read()
+    private List<Reminder> Read()
     {
+        isUnread = false;
         try
         {
-            return JsonSerializer.Deserialize<List<Reminder>>(File.ReadAllBytes(FilePath), Format) ?? [];
+            return PlayerFile.Read(FilePath, patient: pending is null) is { } file
+                ? JsonSerializer.Deserialize<List<Reminder>>(PlayerFile.WithoutByteOrderMark(file), Format) ?? []
+                : [];
         }
-        catch (Exception exception) when (exception is JsonException || AtomicFile.IsDiskFailure(exception))
+        catch (JsonException)
         {
             // The next pause makes every reminder anew, so a missing or damaged file is no loss.
             return [];
         }
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
+        {
+            isUnread = true;
+            App.Log.Error($"Could not read {FileName}, which is kept as it is until it can be read: {exception.Message}");
+            return [];
+        }
     }
 
-    private static void Change(Action change)
+    private void Change(Action change)
     {
+        if (isUnread)
+            Read();
+        if (isUnread)
+            return;
+
         try
         {
             change();

@@ -47,6 +47,9 @@ public sealed partial class Main : Component, IInitializeHook, IDisposable
 
     public void Initialize()
     {
+        // The coins that paid for something reach the disk only after what they paid for.
+        App.Preferences.BeforeSave = CorvoFileCacheModule.RetryRefusedSaves;
+
         // Before the social start, which may report the settings' language at once.
         _gameSettings.LoadChanges();
         fbManager.Init(SendStartStatistics);

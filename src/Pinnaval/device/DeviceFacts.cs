@@ -31,8 +31,12 @@ internal static class DeviceFacts
         var fresh = Guid.NewGuid().ToString("N");
         try
         {
-            if (File.Exists(path) && Guid.TryParse(File.ReadAllText(path), out var kept))
-                return kept.ToString("N");
+            // One that cannot be read is kept for a later run, which may read it.
+            if (PlayerFile.Read(path) is { } stored)
+            {
+                if (Guid.TryParse(PlayerFile.WithoutByteOrderMark(stored), out var kept))
+                    return kept.ToString("N");
+            }
 
             AtomicFile.Write(path, Encoding.ASCII.GetBytes(fresh));
         }

@@ -27,15 +27,41 @@ public sealed class ErrorLog(string directory, TimeProvider time) : ILog
 
             lastMessage = message;
             var shortened = message[..Math.Min(message.Length, MaxMessageLength)];
-            var entry = string.Create(CultureInfo.InvariantCulture, $"{time.GetUtcNow():u} {shortened}\n");
+            var entry = $"{Timestamp()} {shortened}\n";
             try
             {
                 Append(Encoding.UTF8.GetBytes(entry));
             }
-            catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
+            catch (Exception failure) when (failure is not OutOfMemoryException)
             {
-                Console.Error.Write(entry);
+                WriteToConsole(entry);
             }
+        }
+    }
+
+    // This is the last resort of every fault, so nothing here may become a fault of its own.
+    private static void WriteToConsole(string entry)
+    {
+        try
+        {
+            Console.Error.Write(entry);
+        }
+        catch (Exception failure) when (failure is IOException or ObjectDisposedException or UnauthorizedAccessException)
+        {
+            // With neither the file nor the console there is nowhere left to tell.
+        }
+    }
+
+    // A clock set beyond what a date can hold still leaves the entry readable, with the raw time in its place.
+    private string Timestamp()
+    {
+        try
+        {
+            return time.GetUtcNow().ToString("u", CultureInfo.InvariantCulture);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return string.Create(CultureInfo.InvariantCulture, $"(time {time.GetTimestamp()})");
         }
     }
 

@@ -25,8 +25,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("")]
     [InlineData("""{"coins": 12, "na""")]
     [InlineData("[12]")]
-    [InlineData("""{"coins": 12, "ratio": 0.5}""")]
-    public void An_unreadable_file_is_kept_aside_and_the_app_starts_with_defaults(string content)
+    public void A_damaged_file_is_kept_aside_and_the_app_starts_with_defaults(string content)
     {
         host.Restart(whileClosed: () => File.WriteAllText(FilePath, content));
 
@@ -34,16 +33,43 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(content, File.ReadAllText(FilePath + ".damaged"));
     }
 
-    [Fact]
-    public void A_file_that_will_not_open_is_kept_aside_too()
+    [Theory]
+    [InlineData("\uFEFF{\r\n  \"coins\": 1234,\r\n  \"name\": \"Åsa\"\r\n}\r\n", 1234)]
+    [InlineData("""{"coins": 1234.0, "name": "Åsa"}""", 1234)]
+    [InlineData("""{"coins": 2147483648, "name": "Åsa"}""", -1)]
+    [InlineData("""{"coins": 0.5, "name": "Åsa"}""", -1)]
+    [InlineData("""{"coins": true, "name": "Åsa"}""", -1)]
+    [InlineData("""{"coins": {"a": 1}, "name": "Åsa"}""", -1)]
+    public void A_file_written_by_another_tool_costs_at_most_the_value_that_makes_no_sense(string content, int coins)
     {
+        host.Restart(whileClosed: () => File.WriteAllText(FilePath, content));
+
+        Assert.Equal((coins, "Åsa"), (App.Preferences.GetInt("coins", -1), App.Preferences.GetString("name")));
+        Assert.False(File.Exists(FilePath + ".damaged"));
+        Assert.Empty(host.Platform.Errors);
+    }
+
+    [Fact]
+    public void A_file_that_will_not_open_is_left_alone_and_nothing_is_written_over_it()
+    {
+        host.Restart(whileClosed: () => File.WriteAllText(FilePath, """{"coins": 1234}"""));
+
         // Permissions would not stop the root user; a lock stops everyone.
-        using var locked = new FileStream(FilePath, FileMode.Create, FileAccess.Write, FileShare.None);
+        using (new FileStream(FilePath, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            host.Restart();
+            App.Preferences.SetInt("coins", 250);
+            App.Preferences.Save();
+            host.Restart();
 
+            Assert.True(App.Preferences.IsUnreadable);
+            Assert.False(File.Exists(FilePath + ".damaged"));
+            Assert.NotEmpty(host.Platform.Errors);
+        }
+
+        Assert.Equal("""{"coins": 1234}""", File.ReadAllText(FilePath));
         host.Restart();
-
-        Assert.True(File.Exists(FilePath + ".damaged"));
-        Assert.Single(host.Platform.Errors);
+        Assert.Equal(1234, App.Preferences.GetInt("coins"));
     }
 
     [Fact]

@@ -8,6 +8,7 @@ public static class LoadingTemplates
 {
     private const float BarWidth = 40 * Theme.Unit;
     private const float WordmarkSize = 2.5f * Theme.TitleText;
+    private const float MessageWidth = 90 * Theme.Unit;
 
     public const string CurtainName = "Curtain";
 
@@ -39,6 +40,16 @@ public static class LoadingTemplates
             BadConnection = offline,
             textLabel = label,
         });
+
+    /// <summary>The felt and mark, with the message that the player's data could not be read, in place of the game.</summary>
+    /// <param name="text">Gives the text of a key in the player's language.</param>
+    public static Image Unreadable(Func<string, string> text) => Surface(Theme.Table)
+        .Named("Unreadable")
+        .Fill()
+        .Holding(
+            Mark(),
+            Text(text("game.common.splash.unreadable"), Theme.Cream, Theme.TitleText).Wrapped().Width(MessageWidth).Snug(width: false)
+                .At(Anchor.Center, y: -12 * Theme.Unit));
 
     private static Image Mark() => Icon(Logo.Mark, size: 26 * Theme.Unit).At(Anchor.Center, y: 15 * Theme.Unit);
 

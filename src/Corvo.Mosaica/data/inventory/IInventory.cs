@@ -11,5 +11,9 @@ public interface IInventory
     bool HasItem(BaseItemModel item);
     T? GetItem<T>(BaseItemModel item) where T : InventoryItem;
     void Save();
+
+    /// <summary>Whether what the player owns is known; a list that the disk refused before is read again first.</summary>
+    bool IsRead();
+
     List<InventoryItem> GetItemsByType(BaseItemType type);
 }

@@ -16,6 +16,9 @@ public sealed class InventoryModel(InventoryModel.InventoryLoadedSignal loadedSi
     private readonly Dictionary<ItemKey, InventoryItem> firstEntries = [];
     private bool isDirty;
 
+    // Entries given to Load take the place of the stored ones, also of those that could not be read at the time.
+    private bool isReplaced;
+
     public void AddItem(IReadOnlyDictionary<string, object>? data)
     {
         if (data is null)
@@ -57,14 +60,40 @@ public sealed class InventoryModel(InventoryModel.InventoryLoadedSignal loadedSi
     public void Save()
     {
         // A write that the disk refuses leaves the model dirty, so that the next save makes up for it.
-        if (isDirty && TakeInUnreadEntries())
+        if (isDirty && IsRead())
             isDirty = !CorvoFileCacheModule.TrySave(CacheKey, StoredJson.Write(Write, indented: true));
+    }
+
+    /// <summary>
+    /// Whether what the player owns is known. When the stored list could not be read, it is read again first, and what the
+    /// player has gained since is put behind it; false while it still cannot be read.
+    /// </summary>
+    public bool IsRead()
+    {
+        if (!CorvoFileCacheModule.IsUnread(CacheKey))
+            return true;
+
+        var stored = ReadStoredEntries();
+        if (CorvoFileCacheModule.IsUnread(CacheKey))
+            return false;
+
+        if (isReplaced)
+            return true;
+
+        var gained = items.ToArray();
+        Clear();
+        foreach (var entry in stored)
+            AddItem(entry);
+        foreach (var entry in gained.Where(entry => !firstEntries.ContainsKey(ItemKey.Of(entry))))
+            Append(entry);
+        return true;
     }
 
     /// <summary>Replaces the inventory with the given entries, or with the stored ones when none are given.</summary>
     public void Load(IEnumerable<IReadOnlyDictionary<string, object>>? entries = null)
     {
         Clear();
+        isReplaced = entries is not null;
         foreach (var entry in entries ?? ReadStoredEntries())
             AddItem(entry);
 
@@ -75,28 +104,6 @@ public sealed class InventoryModel(InventoryModel.InventoryLoadedSignal loadedSi
         SetDirty();
         Save();
         loadedSignal.Fire();
-    }
-
-    /// <summary>
-    /// When the stored list could not be read, reads it again and puts what the player has gained since behind it; false
-    /// while it still cannot be read.
-    /// </summary>
-    private bool TakeInUnreadEntries()
-    {
-        if (!CorvoFileCacheModule.IsUnread(CacheKey))
-            return true;
-
-        var stored = ReadStoredEntries();
-        if (CorvoFileCacheModule.IsUnread(CacheKey))
-            return false;
-
-        var gained = items.ToArray();
-        Clear();
-        foreach (var entry in stored)
-            AddItem(entry);
-        foreach (var entry in gained.Where(entry => !firstEntries.ContainsKey(ItemKey.Of(entry))))
-            Append(entry);
-        return true;
     }
 
     private static List<Dictionary<string, object>> ReadStoredEntries() =>

@@ -16,7 +16,12 @@ public interface ISaveManager
     /// <summary>Moves a saved game that its game cannot use, with its progress entry, out of the way of the next save.</summary>
     void KeepAside(GameplayConfig settings);
 
+    /// <summary>Removes the save of a won game, as soon as the win (the completed list and the reward) is on disk.</summary>
     void RemoveSave(GameplayConfig settings);
+
+    /// <summary>Why the game's last save has not reached the disk, or null when it has.</summary>
+    WriteRefusal? UnsavedBecause(GameplayConfig settings);
+
     bool SaveIsExist(string key);
     void Complete(string key);
     bool CheckCompleted(string key);

@@ -13,6 +13,8 @@ public sealed class SaveManager : ISaveManager
 
     private readonly List<string> completedInOrder = [];
     private readonly HashSet<string> completed = [];
+    private readonly HashSet<(string Game, string Progress)> removalsOwed = [];
+    private bool isRemoving;
 
     public void LoadGamePlayProgresses(string[] keys, Action<Dictionary<string, string>> callback, Action? onEmpty)
     {
@@ -33,6 +35,13 @@ public sealed class SaveManager : ISaveManager
 
     public void SaveGame(GameplayConfig settings, List<PuzzlePieceModel> pieces, int progress)
     {
+        // A game begun while its save could not be read would replace that save, and its count would belie it.
+        if (CorvoFileCacheModule.IsUnread(settings.GetKey()))
+            return;
+
+        // The count is made again from the game, so it only needs to be readable before it is replaced.
+        if (CorvoFileCacheModule.IsUnread(settings.GetProgressKey()))
+            CorvoFileCacheModule.ReadText(settings.GetProgressKey());
         CorvoFileCacheModule.TrySave(settings.GetProgressKey(), progress.ToText());
         CorvoFileCacheModule.TrySave(settings.GetKey(), GameSaveJson.Write(new() { Settings = settings, PuzzlePieces = pieces }));
     }
@@ -44,11 +53,21 @@ public sealed class SaveManager : ISaveManager
     public void KeepAside(GameplayConfig settings) =>
         CorvoFileCacheModule.KeepAside(settings.GetKey(), settings.GetProgressKey());
 
+    /// <summary>Removes the save of a won game, once the win is on disk: until then the save is all that is left of it.</summary>
     public void RemoveSave(GameplayConfig settings)
     {
-        CorvoFileCacheModule.TryRemove(settings.GetKey());
-        CorvoFileCacheModule.TryRemove(settings.GetProgressKey());
+        if (removalsOwed.Count == 0)
+        {
+            App.Preferences.Saved += RemoveOwedSaves;
+            CorvoFileCacheModule.Settled += RemoveOwedSaves;
+        }
+
+        removalsOwed.Add((settings.GetKey(), settings.GetProgressKey()));
+        RemoveOwedSaves();
     }
+
+    public WriteRefusal? UnsavedBecause(GameplayConfig settings) =>
+        CorvoFileCacheModule.RefusalOf(settings.GetKey()) ?? CorvoFileCacheModule.RefusalOf(settings.GetProgressKey());
 
     public bool SaveIsExist(string key) => CorvoFileCacheModule.SaveIsExist(key);
 
@@ -94,6 +113,28 @@ public sealed class SaveManager : ISaveManager
 
         if (wasUnread && meanwhile.Length > 0)
             CorvoFileCacheModule.TrySave(CompletedListKey, string.Join(Separator, completedInOrder));
+    }
+
+    private void RemoveOwedSaves()
+    {
+        var isWinOnDisk = CorvoFileCacheModule.RefusalOf(CompletedListKey) is null && !CorvoFileCacheModule.HasRefusedWrites
+            && !App.Preferences.HasUnsavedChanges;
+        if (!isWinOnDisk || isRemoving)
+            return;
+
+        isRemoving = true;
+        foreach (var save in removalsOwed.ToArray())
+        {
+            if (CheckCompleted(save.Game) && CorvoFileCacheModule.TryRemove(save.Game) && CorvoFileCacheModule.TryRemove(save.Progress))
+                removalsOwed.Remove(save);
+        }
+
+        isRemoving = false;
+        if (removalsOwed.Count > 0)
+            return;
+
+        App.Preferences.Saved -= RemoveOwedSaves;
+        CorvoFileCacheModule.Settled -= RemoveOwedSaves;
     }
 
     private void AddCompleted(string key)

@@ -15,6 +15,8 @@ public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Se
     private readonly ShopInAppProductPurchasedSignal productPurchased = new();
     private bool buyProductStarted;
 
+    public event Action? RefusedWhileUnread;
+
     public IListenerSignal ProductPurchaseComplete => productPurchased;
     public IProductItemModel? LastPurchaseProduct { get; private set; }
     public Settings ShopSettings => settings;
@@ -35,11 +37,35 @@ public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Se
         product is not ProductItemModel { IsInAppProduct: false, BuyCurrencyType: GameCurrencyType.Pieces }
         || product.Price <= User.Coins;
 
+    public bool IsOwnershipKnown()
+    {
+        if (gameManager.Inventory.IsRead())
+            return true;
+
+        RefusedWhileUnread?.Invoke();
+        return false;
+    }
+
+    /// <remarks>The picture is saved before the price, so that no price reaches the disk without its picture.</remarks>
     public void PurchaseItem(PurchaseableItemModel itemModel, Action<bool>? callback)
     {
-        var paid = PriceOf(itemModel) is not { } price || TryPay(price.CurrencyType, price.Price);
-        if (paid)
+        if (!IsOwnershipKnown())
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        // The picture may turn out to be owned once the inventory could be read again, and is not sold twice.
+        var owned = gameManager.Inventory.HasItem(itemModel);
+        var price = owned ? null : PriceOf(itemModel);
+        var paid = price is null || CanPurchase(price) || price.CurrencyType == GameCurrencyType.Ads;
+        if (owned)
+            itemModel.Purchase();
+        else if (paid)
             Grant(itemModel);
+        if (paid && price is not null)
+            TryPay(price.CurrencyType, price.Price);
+
         callback?.Invoke(paid);
     }
 
@@ -47,6 +73,8 @@ public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Se
     {
         if (itemModel is not PuzzleItemModel)
             throw new InvalidOperationException($"Can't purchase for ads item {itemModel.Type}");
+        if (!IsOwnershipKnown())
+            return;
 
         Grant(itemModel);
         callback?.Invoke();
@@ -54,7 +82,9 @@ public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Se
 
     public void PurchaseChestSpin(int puzzleCategoryId, int puzzleId, bool forAds, IPriceInfo? priceInfo, Action<bool>? callback)
     {
-        var paid = forAds || TryUseFreeSpin() || TryPay(GameCurrencyType.Coins, settings.chestSpinPrice.Price);
+        // The prize is a picture, which could not be kept.
+        var paid = IsOwnershipKnown()
+            && (forAds || TryUseFreeSpin() || TryPay(GameCurrencyType.Coins, settings.chestSpinPrice.Price));
         callback?.Invoke(paid);
     }
 

@@ -12,6 +12,15 @@ public interface IGameShopManager
     IProductItemModel? LastPurchaseProduct { get; }
     GameShopManager.Settings ShopSettings { get; }
 
+    /// <summary>Raised when a sale, a spin or a grant is refused because what the player owns could not be read.</summary>
+    event Action? RefusedWhileUnread;
+
+    /// <summary>
+    /// Whether what the player owns is known, so that the shop may sell; the owned pictures are read again when the disk
+    /// refused them before. Raises <see cref="RefusedWhileUnread"/> when they still cannot be read.
+    /// </summary>
+    bool IsOwnershipKnown();
+
     /// <summary>Grants a picture that the player has earned by watching videos.</summary>
     void PurchasePuzzleForAds(PurchaseableItemModel itemModel, Action? callback);
 

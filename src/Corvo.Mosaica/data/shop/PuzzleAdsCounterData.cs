@@ -5,4 +5,9 @@ namespace Corvo.Mosaica.Core.Managers.Ads;
 internal sealed record PuzzleAdsCounterData(int Category, int Id)
 {
     public int Count { get; set; }
+
+    /// <summary>The videos watched for the picture in this run, which is not stored.</summary>
+    public int Watched { get; set; }
+
+    public bool IsFor(PuzzleAdsCounterData other) => other.Category == Category && other.Id == Id;
 }

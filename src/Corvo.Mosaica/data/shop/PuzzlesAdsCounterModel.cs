@@ -38,6 +38,7 @@ public sealed class PuzzlesAdsCounterModel
         if (Find(puzzle) is not { } counter)
             return 0;
 
+        counter.Watched++;
         if (--counter.Count <= 0)
             adsCounters.Remove(counter);
         isDirty = true;
@@ -48,8 +49,32 @@ public sealed class PuzzlesAdsCounterModel
 
     public void Save()
     {
-        if (isDirty)
+        if (isDirty && IsRead())
             isDirty = !CorvoFileCacheModule.TrySave(PuzzleAdsCountersKey, StoredJson.Write(Write));
+    }
+
+    // Counts made while the stored ones could not be read began from nothing: the videos watched since are taken off the
+    // stored counts once those can be read.
+    private bool IsRead()
+    {
+        if (!CorvoFileCacheModule.IsUnread(PuzzleAdsCountersKey))
+            return true;
+
+        var stored = CorvoFileCacheModule.ReadJson(PuzzleAdsCountersKey, Read);
+        if (CorvoFileCacheModule.IsUnread(PuzzleAdsCountersKey))
+            return false;
+
+        var meanwhile = adsCounters;
+        adsCounters = stored?.adsCounters ?? [];
+        foreach (var counter in meanwhile)
+        {
+            if (adsCounters.Find(counter.IsFor) is not { } kept)
+                adsCounters.Add(counter);
+            else if ((kept.Count -= counter.Watched) <= 0)
+                adsCounters.Remove(kept);
+        }
+
+        return true;
     }
 
     private static PuzzlesAdsCounterModel Read(JsonElement json) => new() { adsCounters = json.List(ListKey, ReadCounter) };

@@ -6,17 +6,36 @@ namespace Corvo.Utils;
 /// <summary>Keeps texts on the device, one Base64 file to a key.</summary>
 /// <remarks>
 /// The plain save, load and removal raise whatever goes wrong. Features use the operations after them, so that neither a
-/// damaged file nor a full disk stops the game.
+/// damaged file nor a full disk stops the game, and neither costs the player more than the damaged entry itself.
+/// <para>
+/// Every read tells three cases apart: an absent entry, a damaged one (not Base64, or a text its owner cannot use) and one
+/// that the disk or another program would not give. The last is no damage: it is kept as it is, and no save or removal
+/// touches it until a read of it succeeds. Its owner reads it again before it saves, and puts what was gained meanwhile
+/// behind what is stored; an owner that cannot do that has its write wait.
+/// </para>
 /// </remarks>
 public static class CorvoFileCacheModule
 {
     private const string FolderName = "userData";
     private const string Extension = ".dat";
 
-    private static readonly AppLocal<Dictionary<string, string>> Refused = new(() => []);
+    /// <summary>Saves and removals that the disk refused, in the order they were asked for; a removal has no text.</summary>
+    private static readonly AppLocal<List<Pending>> Refused = new(() => []);
 
     /// <summary>Entries that the disk would not give, and which no save may replace until a read of them succeeds.</summary>
     private static readonly AppLocal<HashSet<string>> Unread = new(() => []);
+
+    private static readonly AppLocal<List<Action>> SettledHandlers = new(() => []);
+
+    /// <summary>Raised when a refused save has reached the disk and none is left waiting.</summary>
+    public static event Action? Settled
+    {
+        add => SettledHandlers.Value.Add(value!);
+        remove => SettledHandlers.Value.Remove(value!);
+    }
+
+    /// <summary>Whether saves or removals that the disk refused are still waiting for it.</summary>
+    public static bool HasRefusedWrites => Refused.Value.Count > 0;
 
     private static string Folder => Path.Combine(App.DataDirectory, FolderName);
 
@@ -26,12 +45,9 @@ public static class CorvoFileCacheModule
         AtomicFile.Write(PathOf(key), Encoding.ASCII.GetBytes(Convert.ToBase64String(Encoding.UTF8.GetBytes(text)) + '\n'));
     }
 
+    /// <summary>The text of an entry, or null when it is absent. A byte-order mark, before or inside the Base64, is skipped.</summary>
     /// <exception cref="FormatException">The file is not Base64.</exception>
-    public static void LoadFromLocalCache(string key, out string? text)
-    {
-        var path = PathOf(key);
-        text = File.Exists(path) ? Encoding.UTF8.GetString(Convert.FromBase64String(File.ReadAllText(path))) : null;
-    }
+    public static void LoadFromLocalCache(string key, out string? text) => text = Decode(PlayerFile.Read(PathOf(key), patient: false));
 
     public static bool SaveIsExist(string key)
     {
@@ -46,82 +62,77 @@ public static class CorvoFileCacheModule
             File.Delete(path);
     }
 
-    /// <summary>Saves an entry; when the disk refuses, logs that, leaves the earlier entry as it was and answers false.</summary>
-    public static bool TrySave(string key, string text)
+    /// <summary>
+    /// Saves an entry, after the saves that the disk refused before. When the disk refuses this one too, logs that and
+    /// answers false; it is then tried again before the next save or removal of any entry, and before the preferences.
+    /// </summary>
+    /// <remarks>An entry that could not be read is not saved over, and answers false, until its owner has read it.</remarks>
+    public static bool TrySave(string key, string text) => TryWrite(new(key, text));
+
+    /// <summary>Removes an entry as <see cref="TrySave"/> saves one.</summary>
+    public static bool TryRemove(string key) => TryWrite(new(key, null));
+
+    /// <summary>Makes up for refused saves: a price must not reach the disk without its picture.</summary>
+    /// <returns>Whether none is left waiting.</returns>
+    public static bool RetryRefusedSaves()
     {
-        if (IsUnread(key))
+        var refused = Refused.Value;
+        if (refused.Count == 0)
+            return true;
+
+        foreach (var write in refused.ToArray())
+        {
+            if (!Unread.Value.Contains(write.Key) && Write(write))
+                refused.Remove(write);
+        }
+
+        if (refused.Count > 0)
             return false;
 
-        Refused.Value[key] = text;
-        return OnDisk($"save \"{key}\"", () => SaveToLocalCache(key, text)) && Refused.Value.Remove(key);
+        foreach (var handler in SettledHandlers.Value.ToArray())
+            handler();
+        return true;
     }
 
-    public static bool TryRemove(string key)
-    {
-        Refused.Value.Remove(key);
-        return OnDisk($"remove \"{key}\"", () => RemoveData(key));
-    }
+    /// <summary>Why the waiting save of an entry was refused, or null when none of it is waiting.</summary>
+    public static WriteRefusal? RefusalOf(string key) =>
+        Unread.Value.Contains(key) ? WriteRefusal.Other : Refused.Value.Find(write => write.Key == key)?.Refusal;
 
-    /// <summary>Makes up for refused saves, as the preferences do: a price must not reach the disk without its picture.</summary>
-    public static void RetryRefusedSaves()
-    {
-        foreach (var (key, text) in Refused.Value.ToArray())
-            TrySave(key, text);
-    }
+    /// <summary>The text of an entry, or null when it is absent, empty, damaged or unreadable.</summary>
+    public static string? ReadText(string key) => Read(key, out var text) == Found.Text && !string.IsNullOrEmpty(text) ? text : null;
 
-    /// <summary>The text of an entry, or null when it is absent, empty or damaged.</summary>
-    public static string? ReadText(string key) => TryLoad(key, out var text) && !string.IsNullOrEmpty(text) ? text : null;
-
-    /// <summary>The record in a JSON entry, or null when it is absent, empty, damaged or of another shape.</summary>
+    /// <summary>The record in a JSON entry, or null when it is absent, empty, damaged, unreadable or of another shape.</summary>
     public static T? ReadJson<T>(string key, Func<JsonElement, T?> read) where T : class => StoredJson.Parse(ReadText(key), read);
 
     /// <summary>Reads an entry that cannot be made again: a damaged one is renamed, out of the next save's way.</summary>
-    /// <remarks>
-    /// One that the disk would not give is no proof of damage: it stays where it is, and <see cref="TrySave"/> refuses it
-    /// until a read of it succeeds (see <see cref="IsUnread"/>).
-    /// </remarks>
     /// <param name="parse">Gives null for a text that makes no sense.</param>
     /// <param name="companions">Entries that mean nothing without this one, and go aside with it.</param>
     public static T? ReadOrKeepAside<T>(string key, Func<string, T?> parse, params string[] companions) where T : class
     {
-        string? text = null;
-        var isBase64 = true;
-        try
+        switch (Read(key, out var text))
         {
-            LoadFromLocalCache(key, out text);
+            case Found.Nothing or Found.Unreadable:
+            case Found.Text when string.IsNullOrEmpty(text):
+                return null;
+            case Found.Text when parse(text) is { } record:
+                return record;
+            default:
+                KeepAside(key, companions);
+                return null;
         }
-        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
-        {
-            if (Unread.Value.Add(key))
-                App.Log.Error($"Could not read \"{key}\", which is kept as it is: {exception.Message}");
-            return null;
-        }
-        catch (FormatException)
-        {
-            isBase64 = false;
-        }
-
-        Unread.Value.Remove(key);
-        if (isBase64 && string.IsNullOrEmpty(text))
-            return null;
-        if (text is not null && parse(text) is { } record)
-            return record;
-
-        KeepAside(key, companions);
-        return null;
     }
 
     /// <summary>Renames an entry that no feature can use, and those that go with it, and logs that.</summary>
     public static void KeepAside(string key, params string[] companions)
     {
-        foreach (var entry in companions.Prepend(key).Where(entry => File.Exists(PathOf(entry))))
+        foreach (var entry in companions.Prepend(key).Where(entry => !Unread.Value.Contains(entry) && File.Exists(PathOf(entry))))
         {
             if (OnDisk($"keep the damaged \"{entry}\" aside", () => AtomicFile.KeepAside(PathOf(entry))))
                 App.Log.Error($"Kept the damaged \"{entry}\" aside.");
         }
     }
 
-    /// <summary>Whether the last read of an entry through <see cref="ReadOrKeepAside"/> failed on the disk.</summary>
+    /// <summary>Whether the last read of an entry failed on the disk, so that it must be read again before it is saved.</summary>
     public static bool IsUnread(string key) => Unread.Value.Contains(key);
 
     /// <summary>The keys of all entries, from one look at the folder.</summary>
@@ -138,16 +149,77 @@ public static class CorvoFileCacheModule
         return keys;
     }
 
-    private static bool TryLoad(string key, out string? text)
+    private static string? Decode(byte[]? file)
+    {
+        if (file is null)
+            return null;
+
+        var base64 = Encoding.ASCII.GetString(PlayerFile.WithoutByteOrderMark(file));
+        return PlayerFile.WithoutByteOrderMark(Encoding.UTF8.GetString(Convert.FromBase64String(base64)));
+    }
+
+    // The first read of an entry that fails is patient, since another program's hold on a file is mostly brief; once it
+    // is known to be unreadable, each later read tries just once, so that play does not wait on it.
+    private static Found Read(string key, out string? text)
+    {
+        text = null;
+        var unread = Unread.Value;
+        try
+        {
+            text = Decode(PlayerFile.Read(PathOf(key), patient: !unread.Contains(key)));
+        }
+        catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
+        {
+            if (unread.Add(key))
+                App.Log.Error($"Could not read \"{key}\", which is kept as it is until it can be read: {failure.Message}");
+            return Found.Unreadable;
+        }
+        catch (FormatException)
+        {
+            unread.Remove(key);
+            return Found.Damage;
+        }
+
+        unread.Remove(key);
+        return text is null ? Found.Nothing : Found.Text;
+    }
+
+    private static bool TryWrite(Pending write)
+    {
+        RetryRefusedSaves();
+        var refused = Refused.Value;
+        var earlier = refused.FindIndex(waiting => waiting.Key == write.Key);
+        if (Unread.Value.Contains(write.Key))
+            return false;
+
+        if (Write(write))
+        {
+            if (earlier >= 0)
+                refused.RemoveAt(earlier);
+            return true;
+        }
+
+        if (earlier >= 0)
+            refused[earlier] = write;
+        else
+            refused.Add(write);
+        return false;
+    }
+
+    private static bool Write(Pending write)
     {
         try
         {
-            LoadFromLocalCache(key, out text);
+            if (write.Text is { } text)
+                SaveToLocalCache(write.Key, text);
+            else
+                RemoveData(write.Key);
             return true;
         }
-        catch (Exception exception) when (exception is FormatException || AtomicFile.IsDiskFailure(exception))
+        catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
-            text = null;
+            write.Refusal = PlayerFile.RefusalOf(exception);
+            App.Log.Error($"Could not {(write.Text is null ? "remove" : "save")} \"{write.Key}\": {exception.Message}");
             return false;
         }
     }
@@ -169,4 +241,22 @@ public static class CorvoFileCacheModule
     private static string PathOf(string key) => key.AsSpan().ContainsAny('/', '\\')
         ? throw new ArgumentException("A key must be usable as a file name.", nameof(key))
         : Path.Join(App.DataDirectory, FolderName, key + Extension);
+
+    private enum Found
+    {
+        Nothing,
+        Text,
+        Damage,
+        Unreadable,
+    }
+
+    /// <summary>A save, or with no text a removal, that is still to reach the disk.</summary>
+    private sealed class Pending(string key, string? text)
+    {
+        public string Key { get; } = key;
+
+        public string? Text { get; } = text;
+
+        public WriteRefusal Refusal { get; set; }
+    }
 }

@@ -10,6 +10,9 @@ public sealed partial class PuzzlesSelectorScreen
 {
     public const int PiecesPerVideo = 5;
 
+    private const string UnreadTitleKey = "popup.unread.title";
+    private const string UnreadMessageKey = "popup.unread.message";
+
     public void BuyPuzzle(PuzzleSelectorListItem item)
     {
         var picture = item.Model;
@@ -112,8 +115,16 @@ public sealed partial class PuzzlesSelectorScreen
         }).Show();
     }
 
+    private void TellOwnershipUnread() => popups.AddPopup(PopupTypes.AlertPopup)
+        .SetTitle(_localization.Find(UnreadTitleKey))
+        .SetTextField(_localization.Find(UnreadMessageKey))
+        .Show();
+
     private void BuyPack(PuzzlesCategoryModel category)
     {
+        if (!shop.IsOwnershipKnown())
+            return;
+
         if (User.Parts < category.PremiumPrice)
         {
             OpenShop(PopupContentState.PopupContentState_B);

@@ -117,6 +117,7 @@ public sealed partial class PuzzlesSelectorScreen : BaseScreen
     protected override void OnEnable()
     {
         User.AddChangedEvent(SetBoxSpinPriceLabel);
+        shop.RefusedWhileUnread += TellOwnershipUnread;
         _localization.Listen(UpdateTexts);
         categoriesLoaded.Listen(BuildCategories);
         inventoryLoaded.Listen(RebuildPuzzles);
@@ -133,6 +134,7 @@ public sealed partial class PuzzlesSelectorScreen : BaseScreen
     protected override void OnDisable()
     {
         User.RemoveChangedEvent(SetBoxSpinPriceLabel);
+        shop.RefusedWhileUnread -= TellOwnershipUnread;
         _localization.Unlisten(UpdateTexts);
         categoriesLoaded.Unlisten(BuildCategories);
         inventoryLoaded.Unlisten(RebuildPuzzles);

@@ -10,6 +10,7 @@ using Corvo.Mosaica.Gameplay.Managers.Impl;
 using Corvo.Mosaica.Managers.Impl;
 using Corvo.Mosaica.Models;
 using Corvo.Mosaica.UI.Popups;
+using Corvo.UIHelpers;
 using Corvo.Utils;
 using Sound.Impl;
 
@@ -36,6 +37,8 @@ public sealed partial class GameplayScreen : BaseScreen
     [Inject] private IGameRules rules = null!;
     [Inject] private IGameplayInputInterpreter inputInterpreter = null!;
     [Inject] private GameReporter reporter = null!;
+
+    private const string ExitMessageKey = "popup.exit.message";
 
     private static bool ShowsAdOnExit => App.Preferences.GetInt(PreferenceKeys.InterstitialOnExit, 1) >= 1;
 
@@ -145,11 +148,26 @@ public sealed partial class GameplayScreen : BaseScreen
             rules.SaveGame();
     }
 
+    // The popup promises that the game is saved, so it is saved first, and when the disk refuses that, says so instead.
     private void OnBtnExitClickHandler()
     {
-        popupsManager.AddPopup(PopupTypes.GamePlayExitPopup).SetAcceptCallback(OnExit).Show();
+        if (!saveManager.CheckCompleted(config))
+            rules.SaveGame();
+
+        var popup = popupsManager.AddPopup(PopupTypes.GamePlayExitPopup).SetAcceptCallback(OnExit);
+        if (UnsavedMessageKey(saveManager.UnsavedBecause(config)) is { } key && popup is BasePopup { Node: var shown })
+            shown.Find(ExitMessageKey)?.Get<TextLocalizator>()?.SetLocaleKeys(upperCase: false, key);
+        popup.Show();
         iface.MenuGO.Close();
     }
+
+    private static string? UnsavedMessageKey(WriteRefusal? refusal) => refusal switch
+    {
+        null => null,
+        WriteRefusal.DiskFull => "popup.exit.unsaved.full",
+        WriteRefusal.ReadOnly => "popup.exit.unsaved.readonly",
+        _ => "popup.exit.unsaved.other",
+    };
 
     private void OnExit()
     {

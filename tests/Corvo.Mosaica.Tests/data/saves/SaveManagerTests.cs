@@ -51,11 +51,16 @@ public sealed class SaveManagerTests : IDisposable
     }
 
     [Fact]
-    public void Progress_is_found_for_started_games_only_and_goes_with_the_save()
+    public void Progress_is_found_for_started_games_only_and_goes_with_the_save_once_the_game_is_won()
     {
         saves.SaveGame(game, [Piece], progress: 10);
         Assert.Equal(new() { [ProgressKey] = "10" }, Progresses(game.GetProgressKey(48, rotated: false), ProgressKey));
 
+        // Until the win is recorded, the save is all that is left of the game.
+        saves.RemoveSave(game);
+        Assert.NotNull(LoadGame());
+
+        saves.Complete(GameKey);
         saves.RemoveSave(game);
 
         Assert.Null(Progresses(ProgressKey));
@@ -117,9 +122,12 @@ public sealed class SaveManagerTests : IDisposable
         saves.SaveGame(game, [], progress: 20);
         saves.Complete(GameKey);
 
+        saves.RemoveSave(game);
+
         Assert.Equal([Piece], LoadGame()!.PuzzlePieces);
         Assert.True(saves.CheckCompleted(GameKey));
-        Assert.Equal(3, host.Platform.Errors.Count);
+        Assert.All([GameKey, ProgressKey, CompletedKey], key => Assert.Contains(host.Platform.Errors, error => error.Contains(key, StringComparison.Ordinal)));
+        Assert.NotNull(saves.UnsavedBecause(game));
     }
 
     private GameSave? LoadGame()

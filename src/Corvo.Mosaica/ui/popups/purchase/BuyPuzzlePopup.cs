@@ -34,6 +34,10 @@ public sealed class BuyPuzzlePopup : BasePopup
 
     public void OnShowAds()
     {
+        // The picture that the last video earns could not be kept, and the video would be spent for nothing.
+        if (!shopManager.IsOwnershipKnown())
+            return;
+
         analyticsManager.SendEvent(
             "buy.puzzle.click", new() { ["type"] = "video", ["category.id"] = CategoryId, ["puzzle.id"] = PuzzleId });
         _video.PlayFor(VideoPlacement, OnVideoWatched);

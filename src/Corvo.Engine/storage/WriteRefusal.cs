@@ -1,0 +1,9 @@
+namespace Corvo.Engine;
+
+/// <summary>Why the disk would not keep a file.</summary>
+public enum WriteRefusal
+{
+    Other,
+    DiskFull,
+    ReadOnly,
+}
