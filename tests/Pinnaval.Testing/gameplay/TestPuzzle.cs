@@ -71,6 +71,14 @@ public sealed class TestPuzzle : IDisposable
         }
     }
 
+    // As the gameplay screen does: the board's save goes once the win is recorded.
+    private void RecordWin()
+    {
+        Wins++;
+        Saves.Complete(Config.GetKey());
+        Saves.RemoveSave(Config);
+    }
+
     public static TestPuzzle Start(PuzzleSetup? setup = null) => new TestPuzzle(setup).Open().Dealt();
 
     public static TestPuzzle Start(DifficultyNames level, bool rotation = false) => Start(new PuzzleSetup(level, rotation));
@@ -105,7 +113,7 @@ public sealed class TestPuzzle : IDisposable
 
         Rules = services.Resolve<StandardGameRules>();
         Rules.OnGameStarted += Screen.Preloader.Deactivate;
-        Rules.OnWin += () => Wins++;
+        Rules.OnWin += RecordWin;
         Rules.UpdateHintsCount(hintPictureCount: 3, hintPuzzlesCount: 3, pictureUsed: false);
         Rules.StartGame();
         return this;

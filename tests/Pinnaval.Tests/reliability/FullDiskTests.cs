@@ -74,11 +74,57 @@ public sealed class FullDiskTests(WellUsedFolder used) : IClassFixture<WellUsedF
         Assert.Contains("preferences could not be saved", logged, StringComparison.Ordinal);
     }
 
-    private TestApp StartAndFillDisk()
+    [Fact]
+    public void A_price_reaches_the_disk_only_with_its_picture()
+    {
+        using var app = StartAndFillDisk();
+        var before = Belongings.Of(app);
+        var picture = app.OpenCategory("gardens").Catalogue.PictureTiles[0].Model;
+        app.TapTile(app.Catalogue.PictureTiles[0]).Tap("Buy").GoHome();
+
+        // Room comes back, a hint is used, and the game is killed.
+        disk.MakeRoom();
+        app.User.HintPictureCount--;
+        var after = Belongings.Of(app.Restart(crash: true).GoHome());
+
+        Assert.Equal(before.Pictures.Count + 1, after.Pictures.Count);
+        Assert.Equal(before.Coins - picture.PriceInfo!.Price, after.Coins);
+    }
+
+    [Fact]
+    public void A_game_won_on_a_full_disk_is_kept_until_its_win_is_on_disk()
+    {
+        using var app = StartAndFillDisk();
+        var coins = app.User.Coins;
+        used.Continue(app).Win().TakeReward();
+        app.Restart();
+
+        Assert.False(app.Get<ISaveManager>().CheckCompleted(used.Game));
+        Assert.Equal(coins, app.User.Coins);
+        Assert.Equal(WellUsedFolder.Placed, used.Continue(app).Board.PlacedCount);
+    }
+
+    [Theory]
+    [InlineData(true, "the disk is full")]
+    [InlineData(false, "can't be written")]
+    public void Leaving_a_game_that_could_not_be_saved_says_so_and_why(bool isFull, string why)
+    {
+        using var app = StartAndFillDisk(isFull);
+        used.Continue(app).Place(1).Tap("Menu").Tap("gameplay.menu.exit");
+
+        var message = app.Find("popup.exit.message").Get<Label>()!.Text;
+        Assert.StartsWith("Your progress could not be saved", message, StringComparison.Ordinal);
+        Assert.Contains(why, message, StringComparison.Ordinal);
+    }
+
+    private TestApp StartAndFillDisk(bool isFull = true)
     {
         used.CopyTo(disk.FullPath);
         var app = TestApp.FirstRun(WellUsedFolder.SetupFor(disk.FullPath)).GoHome();
-        disk.Fill();
+        if (isFull)
+            disk.Fill();
+        else
+            disk.Block();
         return app;
     }
 

@@ -23,4 +23,22 @@ public sealed class ErrorLogTests
         Assert.EndsWith("error 600", lines[^2], StringComparison.Ordinal);
         Assert.EndsWith("every frame", lines[^1], StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void Neither_a_clock_beyond_any_date_nor_a_log_that_cannot_be_written_makes_logging_fail()
+    {
+        using var folder = new TempFolder();
+        var log = new ErrorLog(folder.FullPath, new ClockBeyondAnyDate());
+        log.Error("first");
+        Assert.Contains("(time ", File.ReadAllText(log.FilePath), StringComparison.Ordinal);
+
+        File.Delete(log.FilePath);
+        Directory.CreateDirectory(log.FilePath);
+        log.Error("second");
+    }
+
+    private sealed class ClockBeyondAnyDate : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => throw new ArgumentOutOfRangeException(nameof(GetUtcNow));
+    }
 }

@@ -117,19 +117,30 @@ public sealed class SaveManager : ISaveManager
 
     private void RemoveOwedSaves()
     {
-        var isWinOnDisk = CorvoFileCacheModule.RefusalOf(CompletedListKey) is null && !CorvoFileCacheModule.HasRefusedWrites
-            && !App.Preferences.HasUnsavedChanges;
-        if (!isWinOnDisk || isRemoving)
+        if (isRemoving)
             return;
 
         isRemoving = true;
-        foreach (var save in removalsOwed.ToArray())
+        try
         {
-            if (CheckCompleted(save.Game) && CorvoFileCacheModule.TryRemove(save.Game) && CorvoFileCacheModule.TryRemove(save.Progress))
-                removalsOwed.Remove(save);
+            // The reward is among the preferences, which the disk may not have taken yet.
+            App.Preferences.Save();
+            var isWinOnDisk = CorvoFileCacheModule.RefusalOf(CompletedListKey) is null && !CorvoFileCacheModule.HasRefusedWrites
+                && !App.Preferences.HasUnsavedChanges;
+            foreach (var save in isWinOnDisk ? removalsOwed.ToArray() : [])
+            {
+                if (CheckCompleted(save.Game) && CorvoFileCacheModule.TryRemove(save.Game)
+                    && CorvoFileCacheModule.TryRemove(save.Progress))
+                {
+                    removalsOwed.Remove(save);
+                }
+            }
+        }
+        finally
+        {
+            isRemoving = false;
         }
 
-        isRemoving = false;
         if (removalsOwed.Count > 0)
             return;
 

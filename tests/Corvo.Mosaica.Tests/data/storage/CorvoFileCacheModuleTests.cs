@@ -52,6 +52,68 @@ public sealed class CorvoFileCacheModuleTests : IDisposable
         Assert.Contains("\"key\"", Assert.Single(host.Platform.Errors), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("\uFEFF{\"a\": 1}")]
+    [InlineData("{\r\n  \"a\": 1\r\n}\r\n")]
+    public void A_text_that_another_tool_wrote_with_a_byte_order_mark_or_crlf_reads_as_written(string text)
+    {
+        CacheFiles.WriteRaw("key", "\uFEFF" + Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(text)) + "\r\n");
+
+        Assert.Equal(1, CorvoFileCacheModule.ReadJson("key", json => new { A = json.Int("a") })?.A);
+    }
+
+    [Fact]
+    public void An_entry_that_will_not_read_is_neither_saved_over_nor_removed_until_its_owner_reads_it()
+    {
+        CacheFiles.Write("key", "stored");
+        using (CacheFiles.RefuseReads("key"))
+        {
+            Assert.Null(CorvoFileCacheModule.ReadText("key"));
+            Assert.False(CorvoFileCacheModule.TrySave("key", "made without it"));
+            Assert.False(CorvoFileCacheModule.TryRemove("key"));
+            Assert.Equal(WriteRefusal.Other, CorvoFileCacheModule.RefusalOf("key"));
+        }
+
+        // Neither a later save of another entry nor the lock's end writes the refused text.
+        Assert.True(CorvoFileCacheModule.TrySave("other", "text"));
+        Assert.Equal("stored", CacheFiles.Read("key"));
+        Assert.Equal("stored", CorvoFileCacheModule.ReadText("key"));
+        Assert.True(CorvoFileCacheModule.TrySave("key", "read first"));
+        Assert.Empty(Directory.EnumerateFiles(Path.GetDirectoryName(CacheFiles.PathOf("key"))!, "*.damaged*"));
+    }
+
+    [Fact]
+    public void A_refused_save_is_made_up_for_at_the_next_save_of_any_entry_in_the_order_asked()
+    {
+        var obstacles = new[] { CacheFiles.RefuseWrites("first"), CacheFiles.RefuseWrites("second") };
+        Assert.False(CorvoFileCacheModule.TrySave("first", "1"));
+        Assert.False(CorvoFileCacheModule.TrySave("second", "2"));
+        Assert.True(CorvoFileCacheModule.HasRefusedWrites);
+
+        Array.ForEach(obstacles, obstacle => obstacle.Delete());
+        Assert.True(CorvoFileCacheModule.TrySave("third", "3"));
+
+        Assert.Equal(["1", "2", "3"], new[] { "first", "second", "third" }.Select(CacheFiles.Read));
+        Assert.False(CorvoFileCacheModule.HasRefusedWrites);
+    }
+
+    [Fact]
+    public void The_preferences_wait_for_the_entries_refused_before_them()
+    {
+        App.Preferences.BeforeSave = CorvoFileCacheModule.RetryRefusedSaves;
+        var obstacle = CacheFiles.RefuseWrites("InventoryData");
+        Assert.False(CorvoFileCacheModule.TrySave("InventoryData", "the picture"));
+
+        App.Preferences.SetInt("UserCoins", 200);
+        App.Preferences.Save();
+        Assert.True(App.Preferences.HasUnsavedChanges);
+
+        obstacle.Delete();
+        App.Preferences.Save();
+        Assert.False(App.Preferences.HasUnsavedChanges);
+        Assert.Equal("the picture", CacheFiles.Read("InventoryData"));
+    }
+
     [Fact]
     public void A_key_cannot_reach_outside_the_folder() =>
         Assert.Throws<ArgumentException>(() => CorvoFileCacheModule.SaveToLocalCache("../preferences", "text"));

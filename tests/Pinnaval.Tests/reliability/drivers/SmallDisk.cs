@@ -25,7 +25,12 @@ internal sealed class SmallDisk : IDisposable
             return;
         }
 
-        // Where nothing may be mounted, a folder in the way of each file's next version has the same effect on it.
+        Block();
+    }
+
+    /// <summary>Puts a folder in the way of each file's next version, which the system then refuses as access denied.</summary>
+    public void Block()
+    {
         foreach (var file in Directory.GetFiles(FullPath, "*", SearchOption.AllDirectories))
             Directory.CreateDirectory(file + Unfinished);
     }

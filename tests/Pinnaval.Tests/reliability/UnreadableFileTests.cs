@@ -1,0 +1,100 @@
+using System.Globalization;
+using Corvo.Mosaica.Core.Managers.Ads;
+using Corvo.Mosaica.Core.Models;
+using Corvo.Mosaica.Managers;
+using Corvo.Mosaica.Managers.Impl;
+using Corvo.Mosaica.UI.Popups;
+using Pinnaval.Testing;
+using Pinnaval.Tests.Drivers;
+
+namespace Pinnaval.Tests.Reliability;
+
+public sealed class UnreadableFileTests(WellUsedFolder used) : IClassFixture<WellUsedFolder>
+{
+    public enum Moment
+    {
+        AtStart,
+        InPlay,
+    }
+
+    private const string SavedGame = "the saved game";
+    private const string SavedProgress = "the saved game's progress";
+
+    public static TheoryData<string, Moment, bool> Cases => new()
+    {
+        { Entry(InventoryModel.CacheKey), Moment.AtStart, true },
+        { Entry(InventoryModel.CacheKey), Moment.InPlay, false },
+        { Entry(SaveManager.CompletedListKey), Moment.AtStart, false },
+        { Entry(SaveManager.CompletedListKey), Moment.InPlay, false },
+        { Entry(PuzzlesAdsCounterModel.PuzzleAdsCountersKey), Moment.AtStart, false },
+        { SavedGame, Moment.AtStart, false },
+        { SavedGame, Moment.InPlay, true },
+        { SavedProgress, Moment.AtStart, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_file_that_cannot_be_read_for_a_while_costs_the_player_nothing(string file, Moment moment, bool byAnotherProgram)
+    {
+        using var data = new TempFolder();
+        used.CopyTo(data.FullPath);
+        var path = data.PathOf(file switch
+        {
+            SavedGame => Entry(used.Game.GetKey()),
+            SavedProgress => Entry(used.Game.GetProgressKey()),
+            _ => file,
+        });
+
+        var hold = moment == Moment.AtStart ? Hold(path, byAnotherProgram) : null;
+        using var app = TestApp.FirstRun(WellUsedFolder.SetupFor(data.FullPath)).GoHome();
+        hold ??= Hold(path, byAnotherProgram);
+
+        // Buys a picture if the shop can tell that it is not owned, and plays on in the game left halfway.
+        var picture = app.OpenCategory("gardens").Catalogue.PictureTiles[0].Model;
+        app.TapTile(app.Catalogue.PictureTiles[0]).Tap("Buy");
+        var isBought = app.Popup is not { popupType: PopupTypes.AlertPopup };
+        var price = picture.PriceInfo!.Price;
+        app.GoHome();
+        used.Continue(app).Place(1).Exit();
+
+        hold.Dispose();
+        app.Host.Pause();
+        app.Host.Resume();
+        var after = Belongings.Of(app.Restart().GoHome());
+
+        Assert.Empty(Directory.EnumerateFiles(data.FullPath, "*.damaged*", SearchOption.AllDirectories));
+        var (coins, pictures) = (int.Parse(used.Contents[Preferences.FileName].Split(' ')[0], CultureInfo.InvariantCulture),
+            used.Contents[Entry(InventoryModel.CacheKey)].Split(' '));
+        Assert.Subset(after.Pictures.ToHashSet(), pictures.ToHashSet());
+        Assert.Equal(pictures.Length + (isBought ? 1 : 0), after.Pictures.Count);
+        Assert.Equal(coins - (isBought ? price : 0), after.Coins);
+        Assert.True(app.Get<ISaveManager>().CheckCompleted("19;8;24;0"));
+        Assert.True(used.Continue(app).Board.PlacedCount >= WellUsedFolder.Placed);
+    }
+
+    private static string Entry(string key) => Path.Combine("userData", key + ".dat");
+
+    // .NET takes a shared lock on a file that it opens to read, so an exclusive one, here or in another program, stops it.
+    private static IDisposable Hold(string path, bool byAnotherProgram)
+    {
+        if (!byAnotherProgram)
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+
+        var holder = new ChildProcess("flock", ["--exclusive", "--close", path, "sleep", "120"]);
+        Patience.Until("the other program holds the file", () => IsLocked(path));
+        return holder;
+    }
+
+    private static bool IsLocked(string path)
+    {
+        try
+        {
+            File.ReadAllBytes(path).AsSpan();
+            return false;
+        }
+        catch (IOException)
+        {
+            return true;
+        }
+    }
+}
