@@ -63,7 +63,7 @@ public sealed class CategoryArchive(PuzzlesCategoryModel category)
     // A file that counts as present must be one that a download of its own would have kept.
     private static bool IsPicture(ReadOnlyMemory<byte> file)
     {
-        if (file.Length > PictureFile.MaxBytes || PictureFile.Decode(file.Span) is not { } picture)
+        if (file.Length > PictureFile.MaxBytes || PictureFile.DecodePuzzlePicture(file.Span) is not { } picture)
             return false;
 
         picture.Destroy();

@@ -26,7 +26,7 @@ internal sealed class DiskCache(string directory)
         Attempt(() =>
         {
             if (new FileInfo(path).Length <= PictureFile.MaxBytes)
-                picture = PictureFile.Decode(File.ReadAllBytes(path));
+                picture = PictureFile.DecodePuzzlePicture(File.ReadAllBytes(path));
         });
         if (picture is null)
             Delete(path);

@@ -116,7 +116,7 @@ public sealed partial class ImageLoader
     // A JPEG is kept as it came, since encoding it again would show it worse the second time.
     private Texture? Keep(string url, byte[] reply)
     {
-        var texture = PictureFile.Decode(reply);
+        var texture = PictureFile.DecodePuzzlePicture(reply);
         if (texture is not null)
             Disk.Write(Disk.PathOf(url), PictureFile.IsJpeg(reply) ? reply : texture.EncodeJpeg(CachedJpegQuality));
 

@@ -24,10 +24,14 @@ public static class PictureFile
     /// <summary>A file's size shows within this many bytes, or the whole file has to tell.</summary>
     private const int LongestHeader = 1024 * 1024;
 
-    /// <summary>Null for what is no picture, is cut short, or is absurdly large or too small to be cut.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> bytes)
+    /// <summary>Null for what is no picture, is cut short, or is absurdly large. Any size above that will do.</summary>
+    public static Texture? Decode(ReadOnlySpan<byte> bytes) =>
+        bytes.IsEmpty ? null : Texture.Decode(bytes, MaxPixels);
+
+    /// <summary>As <see cref="Decode"/>, and null too for a picture too small to be cut into the hardest level's pieces.</summary>
+    public static Texture? DecodePuzzlePicture(ReadOnlySpan<byte> bytes)
     {
-        if (bytes.IsEmpty || Texture.Decode(bytes, MaxPixels) is not { } picture)
+        if (Decode(bytes) is not { } picture)
             return null;
 
         if (picture.Width >= MinWidth && picture.Height >= MinHeight)

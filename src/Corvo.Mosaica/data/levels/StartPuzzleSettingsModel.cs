@@ -25,29 +25,30 @@ public sealed class StartPuzzleSettingsModel
 
     public GameplayConfig? GmpSettings { get; private set; }
 
-    public GameplayConfig CreateGamePlaySettings(bool rotation)
+    /// <summary>Makes the next game: one of the selected picture, at no level yet.</summary>
+    public GameplayConfig CreateGamePlaySettings(bool rotation) => GmpSettings = GameOf(default, default, rotation);
+
+    public void SetGamePlaySettings(DifficultyNames difficulty, int cols, int rows, bool isTutorial = false)
+    {
+        if (GmpSettings is { } settings)
+            SetLevel(settings, difficulty, cols, rows, isTutorial);
+    }
+
+    /// <summary>A game of the selected picture at a level, which does not become the next game.</summary>
+    /// <remarks>The next game is made here too, so that a saved game found fit for one of these is fit for the game.</remarks>
+    public GameplayConfig GameOf(DifficultyNames difficulty, PuzzleAspectInfo grid, bool rotation)
     {
         var category = selectedCategory ?? throw new InvalidOperationException("PuzzleCategoryModel no setted!");
         var picture = category.SelectedPuzzle ?? throw new InvalidOperationException("The category has no selected picture.");
-        return GmpSettings = new()
+        var game = new GameplayConfig
         {
             IsRotationAvailable = rotation,
             CategoryOrigID = category.CategoryId,
             CategoryID = category.ID,
             PuzzleID = picture.ID,
         };
-    }
-
-    public void SetGamePlaySettings(DifficultyNames difficulty, int cols, int rows, bool isTutorial = false)
-    {
-        if (GmpSettings is not { } settings)
-            return;
-
-        settings.Difficulty = difficulty;
-        settings.PieceCount = cols * rows;
-        settings.Columns = cols;
-        settings.Rows = rows;
-        settings.IsTutorial = isTutorial;
+        SetLevel(game, difficulty, grid.Width, grid.Height, isTutorial: false);
+        return game;
     }
 
     public PuzzleAspectInfo CalculateNumberOfPieces(int levelIndex, float puzzleAspect) =>
@@ -120,6 +121,15 @@ public sealed class StartPuzzleSettingsModel
                 level.StrictReward = new((GameCurrencyType)currency, value);
             }
         }
+    }
+
+    private static void SetLevel(GameplayConfig game, DifficultyNames difficulty, int cols, int rows, bool isTutorial)
+    {
+        game.Difficulty = difficulty;
+        game.PieceCount = cols * rows;
+        game.Columns = cols;
+        game.Rows = rows;
+        game.IsTutorial = isTutorial;
     }
 
     /// <summary>Climbs from first to last and gives the grid before the first decline; of equal grids the later wins.</summary>

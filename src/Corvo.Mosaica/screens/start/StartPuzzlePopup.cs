@@ -119,24 +119,12 @@ public sealed class StartPuzzlePopup : BasePopup
         {
             foreach (var rotated in (bool[])[false, true])
             {
-                var game = GameOf(level, rotated);
+                var game = settingsModel.GameOf(level.Difficulty, level.Grid, rotated);
                 if (saveManager.SaveIsExist(game.GetKey()))
                     SaveCheck.LoadFitting(saveManager, game);
             }
         }
     }
-
-    private GameplayConfig GameOf(Level level, bool rotated) => new()
-    {
-        CategoryID = config.CategoryID,
-        CategoryOrigID = config.CategoryOrigID,
-        PuzzleID = config.PuzzleID,
-        Difficulty = level.Difficulty,
-        PieceCount = level.Grid.PieceCount,
-        Columns = level.Grid.Width,
-        Rows = level.Grid.Height,
-        IsRotationAvailable = rotated,
-    };
 
     private void SelectMaxProgressToContinue(Dictionary<string, string> progress)
     {

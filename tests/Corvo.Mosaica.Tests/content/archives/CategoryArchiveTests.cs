@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Formats.Tar;
 using System.Globalization;
 using System.IO.Compression;
@@ -16,6 +15,7 @@ public sealed class CategoryArchiveTests : IDisposable
     private const string Bundle = "balloons";
     private const int HeaderBytes = 512;
     private const int EndOfArchiveBytes = 2 * HeaderBytes;
+    private const int LongNameLength = 150;
 
     private static readonly byte[] Body = ContentApp.Jpeg(1);
 
@@ -119,16 +119,22 @@ public sealed class CategoryArchiveTests : IDisposable
             select (Url: app.Url(id, quality), Bytes: File.ReadAllBytes(Path.Join(category, name)))).ToList();
 
         // The metadata files that a desktop leaves beside others, with a picture's bytes so that only their names keep them
-        // out; and a note deep enough to need a long name.
+        // out.
         foreach (var name in (string[])["balloons1_480.jpg", "balloons2_960.jpg"])
             File.Copy(Path.Join(category, name), Path.Join(category, "._" + name));
 
+        // A picture under a name too long for a header of its own, which is stored under the whole of it.
+        var longName = new string('x', LongNameLength - "-balloons3_480.jpg".Length) + "-balloons3_480.jpg";
+        File.Copy(Path.Join(category, "balloons3_480.jpg"), Path.Join(category, longName));
+        pictures.Add((UrlGenerator.BaseUrl + Bundle + "/" + longName, pictures.Single(picture => picture.Url == app.Url(3)).Bytes));
+
+        // And a note deep enough to need a long name.
         var notes = Directory.CreateDirectory(Path.Join(category, "notes", "where these pictures come from"));
         var note = "Painted by the game itself, at every width at which it serves them."u8.ToArray();
         var noteName = "painted-by-the-game-itself-at-four-widths-and-exported-for-any-web-server.txt";
         File.WriteAllBytes(Path.Join(notes.FullName, noteName), note);
 
-        var archive = Pack(program, format, category);
+        var archive = ArchiveMaker.Pack(program, format, category);
         folder.Delete(recursive: true);
 
         var tar = ArchiveReader.Unpack(new MemoryStream(archive));
@@ -145,23 +151,6 @@ public sealed class CategoryArchiveTests : IDisposable
 
     private static IEnumerable<string> Digests(IEnumerable<byte[]> files) =>
         files.Select(file => Convert.ToHexString(SHA256.HashData(file))).Order();
-
-    /// <summary>Packs the folder's content with a program of this machine, as a web server's owner would.</summary>
-    private static byte[] Pack(string program, string format, string folder)
-    {
-        var isInstalled = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
-            .Any(directory => File.Exists(Path.Join(directory, program)));
-        if (!isInstalled)
-            Assert.Skip($"{program} is not installed; ./test.sh installs it.");
-
-        string[] arguments = ["-cz", format, "-f", "-", "-C", folder, "."];
-        using var tar = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
-        var archive = new MemoryStream();
-        tar.StandardOutput.BaseStream.CopyTo(archive);
-        tar.WaitForExit();
-        Assert.Equal(0, tar.ExitCode);
-        return archive.ToArray();
-    }
 
     private static byte[] Tar(params string[] names) => Tar([.. names.Select(name => (name, Body))]);
 

@@ -100,6 +100,24 @@ public sealed class StartPuzzlePopupTests
         Assert.Equal(levels, app.All<DifficultyToggle>().Count);
     }
 
+    [Theory]
+    [InlineData(24, false)]
+    [InlineData(96, true)]
+    [InlineData(294, true)]
+    public void A_game_left_at_any_level_is_offered_again_and_continues_where_it_stopped(int pieces, bool rotated)
+    {
+        using var app = TestApp.AfterTutorial();
+        app.StartPuzzle(pieces, rotated).Place(5).Exit();
+
+        var row = app.OpenStartPopup().Level(pieces);
+        Assert.Equal((pieces, rotated), (app.Game.PieceCount, app.Game.IsRotationAvailable));
+        Assert.Equal(("Continue", true), (app.Popup!.textField!.Text, row.TextProgress.Node.Active));
+        app.ContinuePuzzle();
+
+        Assert.Equal(5, app.Board.PlacedCount);
+        Assert.Empty(Directory.GetFiles(app.Host.DataDirectory, "*.damaged", SearchOption.AllDirectories));
+    }
+
     [Fact]
     public void A_saved_game_that_its_level_cannot_use_is_kept_aside_and_no_longer_offered()
     {

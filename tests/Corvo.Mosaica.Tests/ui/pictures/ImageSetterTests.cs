@@ -145,6 +145,21 @@ public sealed class ImageSetterTests : IDisposable
         Assert.Equal(Sleeping, avatar.State);
     }
 
+    [Fact]
+    public void A_profile_picture_shows_at_the_small_square_size_the_social_network_sends()
+    {
+        const int ProfileSide = 128;
+        var png = Texture.Paint(ProfileSide, ProfileSide, canvas => canvas.Clear(Color.White)).EncodePng();
+        using var network = new LoopbackServer(_ => new(png));
+        var avatar = Show(image => new SocialProfilePicSetter { preview = image });
+
+        avatar.SetImage(network.Address + "42/picture", "person 42");
+        app.Host.RunUntil(() => avatar.State != Loading);
+
+        Assert.Equal(ImageSet, avatar.State);
+        Assert.Equal(new Vector2(ProfileSide), avatar.preview.OverrideSprite!.Size);
+    }
+
     private static bool Shows(ImageSetter setter, int id) =>
         ContentApp.Shows((setter.preview.Sprite as TextureSprite)?.Texture, id);
 
