@@ -55,6 +55,12 @@ public sealed class UnreadableFileTests(WellUsedFolder used) : IClassFixture<Wel
         var isBought = app.Popup is not { popupType: PopupTypes.AlertPopup };
         var price = picture.PriceInfo!.Price;
         app.GoHome();
+
+        // The picture bought before shows as for sale while the owned ones cannot be read, and is not sold again.
+        app.OpenCategory("harbours").TapTile(app.Catalogue.PictureTiles[0]);
+        if (app.Popup is BuyPuzzlePopup)
+            app.Tap("Buy");
+        app.GoHome();
         used.Continue(app).Place(1).Exit();
 
         hold.Dispose();

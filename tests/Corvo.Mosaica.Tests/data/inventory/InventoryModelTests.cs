@@ -102,6 +102,25 @@ public sealed class InventoryModelTests : IDisposable
         Assert.Equal((false, true, 1), (stored.HasItem(Picture(1, 1)), stored.HasItem(Picture(1, 2)), announced));
     }
 
+    [Fact]
+    public void A_list_given_while_the_stored_one_cannot_be_read_still_replaces_it_once_it_can()
+    {
+        inventory.AddItem(Picture(1, 1));
+        inventory.Save();
+
+        using (CacheFiles.RefuseReads(Key))
+        {
+            inventory.Load();
+            inventory.Load([new Dictionary<string, object> { ["id"] = 2L, ["type"] = 1, ["category"] = 1, ["collectedId"] = 0 }]);
+            Assert.False(inventory.IsRead());
+        }
+
+        inventory.Save();
+
+        var stored = Load().Inventory;
+        Assert.Equal((false, true), (stored.HasItem(Picture(1, 1)), stored.HasItem(Picture(1, 2))));
+    }
+
     [Theory]
     [MemberData(nameof(CacheFiles.Damage), MemberType = typeof(CacheFiles))]
     public void A_damaged_inventory_is_kept_aside_before_the_next_save(string content)

@@ -130,6 +130,22 @@ public sealed class SaveManagerTests : IDisposable
         Assert.NotNull(saves.UnsavedBecause(game));
     }
 
+    [Fact]
+    public void A_game_begun_while_its_save_could_not_be_read_writes_neither_the_save_nor_its_count()
+    {
+        saves.SaveGame(game, [Piece], progress: 10);
+        using (CacheFiles.RefuseReads(GameKey))
+        {
+            Assert.Null(LoadGame());
+            saves.SaveGame(game, [], progress: 0);
+            saves.Complete(GameKey);
+            saves.RemoveSave(game);
+        }
+
+        Assert.Equal("10", CacheFiles.Read(ProgressKey));
+        Assert.Equal([Piece], LoadGame()!.PuzzlePieces);
+    }
+
     private GameSave? LoadGame()
     {
         GameSave? loaded = new();

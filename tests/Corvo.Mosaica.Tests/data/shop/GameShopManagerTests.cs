@@ -81,6 +81,33 @@ public sealed class GameShopManagerTests : IDisposable
     }
 
     [Fact]
+    public void Nothing_is_sold_or_spun_while_the_owned_pictures_cannot_be_read_and_nothing_owned_is_sold_again()
+    {
+        var (owned, other) = (PlayerData.Picture(1, 1), PlayerData.Picture(1, 2));
+        shop.PurchaseItem(owned, null);
+        var (coins, spins, refusals) = (user.Coins, user.BoxSpinsCount, 0);
+        List<bool> answers = [];
+
+        var hold = CacheFiles.RefuseReads("InventoryData");
+        host.Restart();
+        var game = PlayerData.Load();
+        var lockedShop = new GameShopManager(game, shop.ShopSettings);
+        lockedShop.RefusedWhileUnread += () => refusals++;
+        lockedShop.PurchaseItem(other, answers.Add);
+        lockedShop.PurchaseChestSpin(1, 1, forAds: false, priceInfo: null, answers.Add);
+        Assert.Equal((coins, spins), (game.User.Coins, game.User.BoxSpinsCount));
+        Assert.False(game.Inventory.HasItem(owned));
+
+        // Once the list reads again, a picture that it holds is not charged for a second time.
+        hold.Dispose();
+        lockedShop.PurchaseItem(owned, answers.Add);
+        Assert.Equal(coins, game.User.Coins);
+
+        Assert.Equal([false, false, true], answers);
+        Assert.Equal(2, refusals);
+    }
+
+    [Fact]
     public void Coins_buy_pieces_while_they_last_and_a_purchase_inside_a_purchase_is_ignored()
     {
         user.AddChangedEvent(() => Assert.False(shop.PurchaseProduct(heap)));

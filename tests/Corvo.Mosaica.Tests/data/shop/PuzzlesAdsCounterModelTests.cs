@@ -36,4 +36,21 @@ public sealed class PuzzlesAdsCounterModelTests : IDisposable
 
         Assert.Equal(3, PuzzlesAdsCounterModel.LoadOrCreate().AddAdsCounterForPuzzle(Picture(1, 1), 3));
     }
+
+    [Fact]
+    public void Videos_watched_while_the_counts_could_not_be_read_are_taken_off_the_stored_counts()
+    {
+        CacheFiles.Write(Key, """{"adsCounters":[{"category":12,"id":7,"count":2},{"category":12,"id":8,"count":3}]}""");
+        using (CacheFiles.RefuseReads(Key))
+        {
+            var counter = PuzzlesAdsCounterModel.LoadOrCreate();
+            counter.AddAdsCounterForPuzzle(Picture(12, 7), 5);
+            counter.DecrementAdsCount(Picture(12, 7));
+            counter.Save();
+        }
+
+        host.Restart();
+
+        Assert.Equal("""{"adsCounters":[{"category":12,"id":7,"count":1},{"category":12,"id":8,"count":3}]}""", CacheFiles.Read(Key));
+    }
 }
