@@ -78,6 +78,31 @@ public sealed class UnreadableFileTests(WellUsedFolder used) : IClassFixture<Wel
         Assert.True(used.Continue(app).Board.PlacedCount >= WellUsedFolder.Placed);
     }
 
+    [Fact]
+    public void With_its_preferences_held_by_another_program_the_game_says_so_in_the_players_language_and_writes_nothing()
+    {
+        using var data = new TempFolder();
+        used.CopyTo(data.FullPath);
+        var files = used.Files.ToDictionary(file => file, file => File.ReadAllBytes(data.PathOf(file)));
+        var setup = WellUsedFolder.SetupFor(data.FullPath);
+        setup = setup with { Host = setup.Host with { Device = setup.Host.Device with { Language = DeviceLanguage.German } } };
+
+        using (Hold(data.PathOf(Preferences.FileName), byAnotherProgram: true))
+        {
+            using var app = TestApp.FirstRun(setup);
+            app.Host.Run(3);
+
+            var message = App.Root.Find("Unreadable")!.GetAllBelow<Label>().Single(label => label.Text.Length > 0).Text;
+            Assert.StartsWith("Deine gespeicherten Daten konnten nicht gelesen werden.", message, StringComparison.Ordinal);
+            app.Host.Pause();
+        }
+
+        Assert.All(files, file => Assert.Equal(file.Value, File.ReadAllBytes(data.PathOf(file.Key))));
+        Assert.Empty(Directory.EnumerateFiles(data.FullPath, "*.damaged*", SearchOption.AllDirectories));
+        using var later = TestApp.FirstRun(WellUsedFolder.SetupFor(data.FullPath)).GoHome();
+        Assert.Equal(used.Contents, used.ContentsSeenBy(later));
+    }
+
     private static string Entry(string key) => Path.Combine("userData", key + ".dat");
 
     // .NET takes a shared lock on a file that it opens to read, so an exclusive one, here or in another program, stops it.

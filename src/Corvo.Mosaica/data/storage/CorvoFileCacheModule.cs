@@ -196,6 +196,10 @@ public static class CorvoFileCacheModule
         {
             if (earlier >= 0)
                 refused.RemoveAt(earlier);
+
+            // The disk takes files again, and the preferences that it refused last time are not left for their next change.
+            if (App.Preferences.LastRefusal is not null)
+                App.Preferences.Save();
             return true;
         }
 
