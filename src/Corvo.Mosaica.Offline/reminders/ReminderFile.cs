@@ -35,8 +35,8 @@ public sealed class ReminderFile : IReminderService
 
     public void CancelAll()
     {
-        pending = [];
         Change(() => File.Delete(FilePath));
+        pending = [];
     }
 
     private List<Reminder> Read()
@@ -61,10 +61,11 @@ public sealed class ReminderFile : IReminderService
         }
     }
 
+    // Reminders scheduled while the file could not be read join the stored ones once it can be.
     private void Change(Action change)
     {
-        if (isUnread)
-            Read();
+        if (isUnread && Read() is var stored && !isUnread)
+            pending = [.. stored, .. pending ?? []];
         if (isUnread)
             return;
 

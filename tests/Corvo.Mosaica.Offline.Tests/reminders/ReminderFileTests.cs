@@ -38,6 +38,7 @@ public sealed class ReminderFileTests : IDisposable
     [InlineData("""[{"title": "T", "text": "Old", "fireTime": "2025-04-01T09:00:00", "channelId": "c"}]""", "Old", "New")]
     [InlineData("""[{"title": "T", "te""", "New")]
     [InlineData("null", "New")]
+    [InlineData("\uFEFF[{\"title\": \"T\", \"text\": \"Old\", \"fireTime\": \"2025-04-01T09:00:00\", \"channelId\": \"c\"}]\r\n", "Old", "New")]
     public void A_reminder_joins_whatever_can_be_read_of_the_stored_ones(string file, params string[] texts)
     {
         File.WriteAllText(FilePath, file);
@@ -55,5 +56,19 @@ public sealed class ReminderFileTests : IDisposable
         Notifications.ScheduleNotifications();
 
         Assert.Contains(host.Platform.Errors, error => error.Contains("reminders.json", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_is_not_written_over()
+    {
+        const string Kept = """[{"title": "T", "text": "Old", "fireTime": "2025-04-01T09:00:00", "channelId": "c"}]""";
+        File.WriteAllText(FilePath, Kept);
+
+        using (new FileStream(FilePath, FileMode.Open, FileAccess.Read, FileShare.None))
+            Notifications.ScheduleNotification("New", App.Clock.LocalNow);
+
+        Assert.Equal(Kept, File.ReadAllText(FilePath));
+        Notifications.ScheduleNotification("Newer", App.Clock.LocalNow);
+        Assert.Equal(["Old", "New", "Newer"], Stored.Select(reminder => reminder.Text));
     }
 }
