@@ -39,6 +39,9 @@ public sealed class SaveManager : ISaveManager
         if (CorvoFileCacheModule.IsUnread(settings.GetKey()))
             return;
 
+        // A won game played again is a new game, which the removal of the won one must not take with it.
+        removalsOwed.Remove((settings.GetKey(), settings.GetProgressKey()));
+
         // The count is made again from the game, so it only needs to be readable before it is replaced.
         if (CorvoFileCacheModule.IsUnread(settings.GetProgressKey()))
             CorvoFileCacheModule.ReadText(settings.GetProgressKey());

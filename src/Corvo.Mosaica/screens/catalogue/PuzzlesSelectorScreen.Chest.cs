@@ -28,7 +28,8 @@ public sealed partial class PuzzlesSelectorScreen
 
     public void BuyChestSpin(bool forAds)
     {
-        if (!HasPrizeLeft)
+        // Before the roulette rolls, so that it does not show a prize that could not be kept.
+        if (!HasPrizeLeft || !shop.IsOwnershipKnown())
             return;
 
         var isFree = forAds || User.CanOpenBoxFree;

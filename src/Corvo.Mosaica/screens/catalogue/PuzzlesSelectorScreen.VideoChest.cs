@@ -60,8 +60,12 @@ public sealed partial class PuzzlesSelectorScreen
             : left.ToString(left.Hours != 0 ? @"hh\:mm" : @"mm\:ss", CultureInfo.InvariantCulture);
     }
 
-    private void PlayVideoForSpin(string placement) =>
-        rewardedVideo.PlayFor(placement, OnChestSpinVideoWatched, placementAfterWait: VideoChestPlacement);
+    private void PlayVideoForSpin(string placement)
+    {
+        // The video would pay for a spin that the shop refuses.
+        if (shop.IsOwnershipKnown())
+            rewardedVideo.PlayFor(placement, OnChestSpinVideoWatched, placementAfterWait: VideoChestPlacement);
+    }
 
     private void OnChestSpinVideoWatched()
     {

@@ -151,9 +151,7 @@ public sealed partial class GameplayScreen : BaseScreen
     // The popup promises that the game is saved, so it is saved first, and when the disk refuses that, says so instead.
     private void OnBtnExitClickHandler()
     {
-        if (!saveManager.CheckCompleted(config))
-            rules.SaveGame();
-
+        rules.SaveGame();
         var popup = popupsManager.AddPopup(PopupTypes.GamePlayExitPopup).SetAcceptCallback(OnExit);
         if (UnsavedMessageKey(saveManager.UnsavedBecause(config)) is { } key && popup is BasePopup { Node: var shown })
             shown.Find(ExitMessageKey)?.Get<TextLocalizator>()?.SetLocaleKeys(upperCase: false, key);
