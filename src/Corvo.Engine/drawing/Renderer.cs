@@ -136,6 +136,9 @@ internal sealed class Renderer(DrawList drawList, ScreenSpace screen)
             var shift = move.Translation;
             nudge = Vector2.Round(shift) - shift;
             move = Matrix3x2.CreateTranslation(Vector2.Round(shift));
+
+            // After a zoom the picture's matrix inverts with a rounding error, which would keep the scale a hair off 1 for good.
+            scale = 1;
         }
 
         // While it zooms, what the picture lacks comes from the wider one, softer but only for as long as the zoom goes on.
