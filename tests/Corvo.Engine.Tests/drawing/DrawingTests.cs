@@ -125,7 +125,9 @@ public sealed class DrawingTests : IDisposable
         var mark = new CountedSprite();
         var solid = Square(Red, 120);
         var branch = host.Show(Build.On("Branch", new Snapshot { Solid = solid.Node }).Size(120).At(Anchor.Center, x: -360).Holding(
-            solid, Square(Blue, 30).At(Anchor.Center, x: 20), Build.On("Mark", new Image { Sprite = mark }).Size(32).At(Anchor.Center, x: -32)));
+            solid,
+            Square(Blue, 30).At(Anchor.Center, x: 20),
+            Build.On("Mark", new Image { Sprite = mark }).Size(32).At(Anchor.Center, x: -32)));
 
         // At this zoom the matrix of the picture taken at rest inverts with a rounding error, so a slide after it scales by a hair.
         branch.Node.Scale = new Vector2(1.75f);
