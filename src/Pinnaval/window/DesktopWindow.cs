@@ -83,10 +83,16 @@ public sealed unsafe class DesktopWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
+        // SDL would try each driver in turn, and a driver tried in vain may leave a false error on the terminal.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, VideoDriver.Choose(Environment.GetEnvironmentVariable) ?? throw NoDisplay());
+
         // For want of a desktop SDL settles on a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException("There is no display to open the window on.");
+            throw NoDisplay();
     }
+
+    private static StartupException NoDisplay() => new("There is no display to open the window on.");
 
     private SKSizeI SizeThatSuitsDesktop()
     {

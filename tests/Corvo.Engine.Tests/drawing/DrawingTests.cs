@@ -118,6 +118,35 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_branch_panned_after_a_zoom_is_copied_from_a_picture_taken_anew_and_looks_as_when_drawn_afresh()
+    {
+        const float Pixel = 720f / Side;
+        const int FramesUntilAPictureHoldsTheMark = 8;
+        var mark = new CountedSprite();
+        var solid = Square(Red, 120);
+        var branch = host.Show(Build.On("Branch", new Snapshot { Solid = solid.Node }).Size(120).At(Anchor.Center, x: -360).Holding(
+            solid,
+            Square(Blue, 30).At(Anchor.Center, x: 20),
+            Build.On("Mark", new Image { Sprite = mark }).Size(32).At(Anchor.Center, x: -32)));
+
+        // At this zoom the matrix of the picture taken at rest inverts with a rounding error, so a slide after it scales by a hair.
+        branch.Node.Scale = new Vector2(1.75f);
+        host.Step();
+        host.Step();
+
+        // The mark comes in from beyond the screen's edge, on whole pixels, and once a picture holds it that picture alone shows it.
+        for (var frame = 0; frame < 2 * FramesUntilAPictureHoldsTheMark; frame++)
+        {
+            var drawn = mark.Draws;
+            branch.Node.LocalPosition += new Vector2(3, -2) * Pixel;
+            host.Step();
+
+            Assert.True(frame < FramesUntilAPictureHoldsTheMark || mark.Draws == drawn, $"The mark is drawn again in frame {frame}.");
+            Assert.True(host.Capture().GetPixels().SequenceEqual(display.Snapshot().GetPixels()), $"Frame {frame} differs.");
+        }
+    }
+
+    [Fact]
     public void Layout_drawing_and_hit_testing_allocate_nothing_in_a_steady_frame()
     {
         var picture = new TextureSprite(Texture.Paint(8, 8, canvas => canvas.Clear(Red)));

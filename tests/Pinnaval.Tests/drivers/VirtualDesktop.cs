@@ -9,7 +9,8 @@ public sealed class VirtualDesktop : IDisposable
     private readonly ChildProcess server;
     private readonly ChildProcess windowManager;
 
-    public VirtualDesktop(bool openGl = true)
+    /// <param name="environment">More variables for the programs on this screen; a null value removes one.</param>
+    public VirtualDesktop(bool openGl = true, IReadOnlyDictionary<string, string?>? environment = null)
     {
         if (Programs.FirstOrDefault(program => !ChildProcess.IsInstalled(program)) is { } missing)
             Assert.Skip($"{missing} is not installed; ./test.sh installs it.");
@@ -19,7 +20,7 @@ public sealed class VirtualDesktop : IDisposable
             "-displayfd", "1", "-screen", "0", "1920x1200x24", "-fbdir", folder.FullName,
             "-nolisten", "tcp", "-noreset", "-nocursor", openGl ? "+extension" : "-extension", "GLX"]);
         Patience.Until("Xvfb names the display it took", () => server.Output.Count > 0);
-        Variables = new Dictionary<string, string?>
+        var variables = new Dictionary<string, string?>
         {
             ["DISPLAY"] = $":{server.Output[0]}",
             ["WAYLAND_DISPLAY"] = null,
@@ -27,6 +28,9 @@ public sealed class VirtualDesktop : IDisposable
             // The game would pass over OpenGL in software, and its drawing for graphics cards would go untested.
             ["LIBGL_ALWAYS_SOFTWARE"] = "1",
         };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string?>())
+            variables[name] = value;
+        Variables = variables;
 
         var settings = Path.Combine(AppContext.BaseDirectory, "drivers", "openbox.xml");
         windowManager = new ChildProcess(

@@ -28,6 +28,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_wayland_display_that_is_not_there_leaves_the_game_on_x11_and_quiet()
+    {
+        using var runtime = new TempFolder();
+        using var desktop = new VirtualDesktop(environment: new Dictionary<string, string?>
+        {
+            ["WAYLAND_DISPLAY"] = "wayland-gone",
+            ["XDG_RUNTIME_DIR"] = runtime.FullPath,
+        });
+        using var game = new GameWindow(desktop, data.FullPath);
+
+        Assert.Equal(0, game.Close());
+        Assert.Empty(game.Process.Errors);
+    }
+
+    [Fact]
     public void A_minimised_game_sleeps_until_it_is_restored()
     {
         using var desktop = new VirtualDesktop();
