@@ -51,12 +51,13 @@ public sealed class UnreadableFileTests(WellUsedFolder used) : IClassFixture<Wel
 
         // Buys a picture if the shop can tell that it is not owned, and plays on in the game left halfway.
         var picture = app.OpenCategory("gardens").Catalogue.PictureTiles[0].Model;
-        app.TapTile(app.Catalogue.PictureTiles[0]).Tap("Buy");
+        if (app.TapTile(app.Catalogue.PictureTiles[0]).Popup is BuyPuzzlePopup)
+            app.Tap("Buy");
         var isBought = app.Popup is not { popupType: PopupTypes.AlertPopup };
-        var price = picture.PriceInfo!.Price;
+        var price = picture.PriceInfo?.Price ?? 0;
         app.GoHome();
 
-        // The picture bought before shows as for sale while the owned ones cannot be read, and is not sold again.
+        // The picture bought before shows as for sale while the owned ones cannot be read, and is not offered or sold again.
         app.OpenCategory("harbours").TapTile(app.Catalogue.PictureTiles[0]);
         if (app.Popup is BuyPuzzlePopup)
             app.Tap("Buy");

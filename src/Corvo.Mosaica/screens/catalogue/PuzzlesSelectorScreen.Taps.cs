@@ -59,14 +59,26 @@ public sealed partial class PuzzlesSelectorScreen
         {
             ShowBuyPremiumPopup(pack);
         }
-        else if (!picture.IsPurchased)
+        else if (!picture.IsPurchased && !IsOwnedAfterAll(picture))
         {
             OfferPurchase(item);
         }
-        else
+        else if (picture.IsPurchased)
         {
             OfferStart(picture, popup => popup.SetAcceptCallback(() => ReceiveOwned(picture)));
         }
+    }
+
+    // While the owned pictures cannot be read, a picture that shows as for sale may be the player's own: it is offered only
+    // once they can be, and one that turns out to be owned is marked so.
+    private bool IsOwnedAfterAll(PuzzleItemModel picture)
+    {
+        if (!shop.IsOwnershipKnown())
+            return true;
+
+        if (gameManager.Inventory.HasItem(picture))
+            picture.Purchase();
+        return picture.IsPurchased;
     }
 
     private string ReportedName(PuzzleItemModel picture) => $"Puzzle_{SelectedId}_{picture.ID.ToText()}";
