@@ -115,6 +115,10 @@ public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Se
 
     private bool TryPay(GameCurrencyType currency, int amount)
     {
+        // Taking away less than nothing would add.
+        if (amount < 0)
+            return false;
+
         switch (currency)
         {
             case GameCurrencyType.Coins when User.Coins >= amount:
@@ -150,6 +154,6 @@ public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Se
         public void EndUpdate() => OnUpdate?.Invoke();
 
         /// <summary>Takes the chest's price from the preference that the remote parameters set.</summary>
-        public void ReadChestSpinPrice() => chestSpinPrice.Price = App.Preferences.GetInt(PreferenceKeys.BoxPrice, DefaultChestSpinPrice);
+        public void ReadChestSpinPrice() => chestSpinPrice.Price = RemotePrice.Read(PreferenceKeys.BoxPrice, DefaultChestSpinPrice);
     }
 }
