@@ -130,6 +130,37 @@ public sealed class SplashTests : IDisposable
     }
 
     [Theory]
+    [InlineData("../../../../etc/passwd?x=", false)]
+    [InlineData("%2e%2e/%2e%2e/secret", false)]
+    [InlineData("..\\..\\win", false)]
+    [InlineData("", false)]
+    [InlineData("North-Sea_2", true)]
+    public void A_category_from_the_server_is_taken_only_under_a_plain_name_and_the_other_parameters_apply_all_the_same(
+        string name, bool isTaken)
+    {
+        object Category(int id, int catalogueId, int pictures) =>
+            new { id, category_id = catalogueId, puzzlesCount = pictures, isFree = true, bundleName = name };
+        Serve(new()
+        {
+            ["CategoriesParams"] = JsonSerializer.Serialize(new { categories = new[] { Category(9, 77, 3), Category(1, 19, 20) } }),
+            ["BoxPrice"] = "40",
+        });
+        using var content = new LoopbackServer();
+        var setup = WithServer with { Launch = WithServer.Launch with { ContentUrl = new Uri(content.Address + "images/") } };
+        using var app = TestApp.AfterTutorial(setup).Refreshed();
+
+        Assert.NotEmpty(content.Requests);
+        Assert.All(content.Requests, request => Assert.StartsWith("/images/", request.Path, StringComparison.Ordinal));
+        var catalogue = app.Get<IPuzzlesManager>();
+        var known = catalogue.GetCategory(1)!;
+        Assert.Equal(
+            (isTaken, isTaken ? name : "balloons", isTaken ? 20 : 16),
+            (catalogue.GetCategory(9) is not null, known.BundleName, known.Puzzles.Count));
+        Assert.Equal(isTaken ? 0 : 2, app.Host.Platform.Errors.Count(line => line.Contains("is left out", StringComparison.Ordinal)));
+        Assert.Equal(40, app.Get<IGameShopManager>().ShopSettings.chestSpinPrice.Price);
+    }
+
+    [Theory]
     [InlineData("offline", "network.error")]
     [InlineData("down", "failed.unknown")]
     [InlineData("throttling", "failed.throttled")]

@@ -151,10 +151,10 @@ public sealed class DailyScheduleTests
     {
         var catalogue = PlayerData.Catalogue("""{ "provider": [] }""", $$"""
             { "categories": [
-                { "id": 11, "category_id": 1, "puzzlesCount": {{picturesEach}} },
-                { "id": 12, "category_id": 2, "puzzlesCount": {{picturesEach}}, "isFree": true },
-                { "id": 13, "category_id": 3, "puzzlesCount": {{picturesEach}}, "isPremium": true },
-                { "id": 14, "category_id": 4, "puzzlesCount": 0 } ] }
+                { "id": 11, "category_id": 1, "puzzlesCount": {{picturesEach}}, "bundleName": "lakes" },
+                { "id": 12, "category_id": 2, "puzzlesCount": {{picturesEach}}, "isFree": true, "bundleName": "reefs" },
+                { "id": 13, "category_id": 3, "puzzlesCount": {{picturesEach}}, "isPremium": true, "bundleName": "glass" },
+                { "id": 14, "category_id": 4, "puzzlesCount": 0, "bundleName": "cosmos" } ] }
             """);
         catalogue.LoadCategories();
         catalogue.LoadDailyPuzzles();
