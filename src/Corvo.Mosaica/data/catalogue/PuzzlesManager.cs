@@ -68,7 +68,7 @@ public sealed class PuzzlesManager(
         callback?.Invoke();
     }
 
-    public void LoadDailyPuzzles() => dailySchedule.Load(categories.FindAll(category => !category.IsPremium));
+    public void LoadDailyPuzzles() => dailySchedule.Load(categories);
 
     public List<string> GetDailyPuzzles() => dailySchedule.GetShownDays();
 
