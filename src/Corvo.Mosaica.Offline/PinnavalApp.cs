@@ -50,7 +50,7 @@ public static class PinnavalApp
         // Without any user name and password, since picture addresses end up in the analytics files.
         var contentUrl = options.ContentUrl?.GetComponents(UriComponents.HttpRequestUrl, UriFormat.UriEscaped);
         AppSettings.Current = ReadSettings() with { ContentBaseUrl = contentUrl ?? BuiltInContentHandler.BaseUrl };
-        App.Platform.Http = new HttpClient(new BuiltInContentHandler(options.Pictures, new SocketsHttpHandler()));
+        App.Platform.Http = new HttpClient(new BuiltInContentHandler(options.Pictures, WebHandler.Create()));
         Notifications.Service = new ReminderFile();
         CatalogueResources.AddTo(App.Resources);
         OutlineSheets.AddTo(App.Resources);

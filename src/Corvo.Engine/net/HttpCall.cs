@@ -35,7 +35,10 @@ public sealed class HttpCall : IDisposable
     /// <summary>The status with which the server refused, if it did.</summary>
     public HttpStatusCode? Status { get; private set; }
 
-    /// <summary>Whether the reply came but was turned down, for its length or by the caller's check; asking again gets the same.</summary>
+    /// <summary>
+    /// Whether the reply came but was turned down, for its length, by the caller's check or for redirecting once more than
+    /// is followed; asking again gets the same.
+    /// </summary>
     public bool IsReplyRefused { get; private set; }
 
     /// <summary>The whole reply of a call that succeeded; otherwise empty.</summary>
@@ -120,6 +123,9 @@ public sealed class HttpCall : IDisposable
         try
         {
             using var response = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stop.Token);
+            if (IsRedirection(response.StatusCode))
+                return Outcome.Refusal("The server redirects round in a circle, or too often.") with { Status = response.StatusCode };
+
             return await Read(response.EnsureSuccessStatusCode().Content, wanted, http.Timeout, stop.Token);
         }
         catch (Exception failure)
@@ -128,6 +134,9 @@ public sealed class HttpCall : IDisposable
             return Outcome.Failure(failure.Message) with { Status = (failure as HttpRequestException)?.StatusCode };
         }
     }
+
+    // The client has followed what redirects it will, so this is a loop or a chain too long, and would be the same again.
+    private static bool IsRedirection(HttpStatusCode status) => (int)status is >= 300 and < 400;
 
     // Returning early hangs up, so that the rest of a refused reply is never fetched.
     private async Task<Outcome> Read(

@@ -14,7 +14,7 @@ internal sealed class DesktopPlatform(LaunchOptions services, ILog log) : IPlatf
 
     public bool IsNetworkReachable => services.UsesBuiltInContent || services.ContentUrl!.IsLoopback || IsNetworkUp();
 
-    public HttpClient Http { get => field ??= new HttpClient(); set; }
+    public HttpClient Http { get => field ??= new HttpClient(WebHandler.Create()); set; }
 
     public void OpenUrl(string url)
     {

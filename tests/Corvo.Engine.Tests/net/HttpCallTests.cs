@@ -1,9 +1,12 @@
+using System.Globalization;
 using Pinnaval.Testing;
 
 namespace Corvo.Engine.Tests.Net;
 
 public sealed class HttpCallTests : IDisposable
 {
+    private const int InACircle = int.MaxValue;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly HeadlessHost host = new();
@@ -51,6 +54,28 @@ public sealed class HttpCallTests : IDisposable
 
         Assert.NotNull(call.Error);
         Assert.Empty(call.Bytes);
+    }
+
+    [Theory]
+    [InlineData(WebHandler.MostRedirects)]
+    [InlineData(WebHandler.MostRedirects + 1)]
+    [InlineData(InACircle)]
+    public void Redirects_are_followed_a_few_times_and_a_longer_chain_or_a_circle_counts_as_refused(int redirects)
+    {
+        server.Answer = request => request.Path switch
+        {
+            "/circle" => LoopbackReply.MovedTo(request.Target),
+            var path when int.Parse(path[1..], CultureInfo.InvariantCulture) is var step && step < redirects =>
+                LoopbackReply.MovedTo("/" + (step + 1).ToString(CultureInfo.InvariantCulture)),
+            _ => LoopbackReply.Text("arrived"),
+        };
+
+        var call = HttpCall.Get(server.Address + (redirects == InACircle ? "circle" : "0"));
+        host.Step();
+
+        var arrived = redirects <= WebHandler.MostRedirects;
+        Assert.Equal((arrived ? "arrived" : "", !arrived), (call.Text, call.IsReplyRefused));
+        Assert.Equal(1 + WebHandler.MostRedirects, server.Requests.Count);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Corvo.Mosaica.Core.Managers;
 using Corvo.Mosaica.Gameplay.Data;
 using Corvo.Mosaica.Managers.Puzzles;
 using Corvo.Mosaica.Models;
+using Corvo.Mosaica.UI.Popups;
 using Corvo.Mosaica.UI.Screens;
 using Corvo.Utils;
 using Pinnaval.Testing;
@@ -95,6 +96,71 @@ public sealed class SplashTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(HostilePrices))]
+    public void A_picture_price_from_the_server_is_taken_only_when_paying_it_takes_coins(string served, int? taken)
+    {
+        Serve(new() { ["PuzzlePrice"] = served, ["PremiumPrice"] = served });
+        using var app = TestApp.AfterTutorial(WithServer).OpenCategory("harbours");
+        var (price, coins, tile) = (taken ?? 50, app.User.Coins, app.Catalogue.PictureTiles[^1]);
+
+        app.TapTile(tile);
+        Assert.Equal(price.ToText(), Assert.IsType<BuyPuzzlePopup>(app.Popup).buyPartsLabel.Text);
+        app.Tap("Buy").Restart();
+
+        var bought = price <= coins;
+        var harbours = app.Get<IPuzzlesManager>().GetCategory(tile.Model.category)!;
+        Assert.Equal((bought, bought ? coins - price : coins), (harbours.GetPurchasedPuzzles().Count == 1, app.User.Coins));
+        Assert.Equal(taken ?? 100, harbours.PremiumPrice);
+    }
+
+    [Theory]
+    [MemberData(nameof(HostilePrices))]
+    public void A_chest_price_from_the_server_is_taken_only_when_paying_it_takes_coins(string served, int? taken)
+    {
+        Serve(new() { ["BoxPrice"] = served });
+        using var app = TestApp.AfterTutorial(WithServer);
+        var (price, coins, shop) = (taken ?? 25, app.User.Coins, app.Get<IGameShopManager>());
+        app.User.BoxSpinsCount = 0;
+
+        var paid = false;
+        shop.PurchaseChestSpin(19, 1, forAds: false, priceInfo: null, answer => paid = answer);
+
+        Assert.Equal(price, shop.ShopSettings.chestSpinPrice.Price);
+        Assert.Equal((price <= coins, price <= coins ? coins - price : coins), (paid, app.User.Coins));
+    }
+
+    [Theory]
+    [InlineData("../../../../etc/passwd?x=", false)]
+    [InlineData("%2e%2e/%2e%2e/secret", false)]
+    [InlineData("..\\..\\win", false)]
+    [InlineData("", false)]
+    [InlineData("North-Sea_2", true)]
+    public void A_category_from_the_server_is_taken_only_under_a_plain_name_and_the_other_parameters_apply_all_the_same(
+        string name, bool isTaken)
+    {
+        object Category(int id, int catalogueId, int pictures) =>
+            new { id, category_id = catalogueId, puzzlesCount = pictures, isFree = true, bundleName = name };
+        Serve(new()
+        {
+            ["CategoriesParams"] = JsonSerializer.Serialize(new { categories = new[] { Category(9, 77, 3), Category(1, 19, 20) } }),
+            ["BoxPrice"] = "40",
+        });
+        using var content = new LoopbackServer();
+        var setup = WithServer with { Launch = WithServer.Launch with { ContentUrl = new Uri(content.Address + "images/") } };
+        using var app = TestApp.AfterTutorial(setup).Refreshed();
+
+        Assert.NotEmpty(content.Requests);
+        Assert.All(content.Requests, request => Assert.StartsWith("/images/", request.Path, StringComparison.Ordinal));
+        var catalogue = app.Get<IPuzzlesManager>();
+        var known = catalogue.GetCategory(1)!;
+        Assert.Equal(
+            (isTaken, isTaken ? name : "balloons", isTaken ? 20 : 16),
+            (catalogue.GetCategory(9) is not null, known.BundleName, known.Puzzles.Count));
+        Assert.Equal(isTaken ? 0 : 2, app.Host.Platform.Errors.Count(line => line.Contains("is left out", StringComparison.Ordinal)));
+        Assert.Equal(40, app.Get<IGameShopManager>().ShopSettings.chestSpinPrice.Price);
+    }
+
+    [Theory]
     [InlineData("offline", "network.error")]
     [InlineData("down", "failed.unknown")]
     [InlineData("throttling", "failed.throttled")]
@@ -175,6 +241,19 @@ public sealed class SplashTests : IDisposable
             return ImageLoader.instance.GetImagePath("kept");
         }
     }
+
+    /// <summary>What a server may send as a price, and what the game takes of it; null for the game's own price.</summary>
+    public static TheoryData<string, int?> HostilePrices => new()
+    {
+        { "80", 80 },
+        { "0", 0 },
+        { "2147483647", int.MaxValue },
+        { "2147483646", int.MaxValue - 1 },
+        { "-50", null },
+        { "-2147483648", null },
+        { "2147483648", null },
+        { "999999999999", null },
+    };
 
     private void Serve(Dictionary<string, string> parameters) =>
         server.Answer = _ => LoopbackReply.Text(JsonSerializer.Serialize(parameters));

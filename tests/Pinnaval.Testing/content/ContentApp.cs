@@ -17,7 +17,8 @@ public sealed class ContentApp : IDisposable
     public ContentApp(string? baseUrl = null, IPictureSource? pictures = null)
     {
         this.baseUrl = baseUrl ?? BuiltInContentHandler.BaseUrl;
-        var network = new SocketsHttpHandler { UseProxy = false };
+        var network = WebHandler.Create();
+        network.UseProxy = false;
         watch = new Watch(new BuiltInContentHandler(pictures ?? new PlainPictures(), network));
         Host.Platform.Http = new HttpClient(watch);
         Balloons.SetBundleName("balloons");

@@ -22,5 +22,12 @@ public sealed record LoopbackReply(byte[] Body, HttpStatusCode Status = HttpStat
     /// <summary>The length announced; more than the body's cuts the reply short, and null announces none.</summary>
     public long? ContentLength { get; init; } = Body.Length;
 
+    /// <summary>Further header lines, beside the length and the closing of the connection.</summary>
+    public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>Sends the client on to another target on the same server, or to a whole address.</summary>
+    public static LoopbackReply MovedTo(string target) =>
+        new([], HttpStatusCode.MovedPermanently) { Headers = new Dictionary<string, string> { ["Location"] = target } };
+
     public static LoopbackReply Text(string text) => new(Encoding.UTF8.GetBytes(text));
 }

@@ -83,7 +83,8 @@ public sealed class LoopbackServer : IDisposable
     {
         await reply.After;
         var length = reply.ContentLength is { } announced ? $"Content-Length: {announced}\r\n" : "";
-        var head = $"HTTP/1.1 {(int)reply.Status} {reply.Status}\r\n{length}Connection: close\r\n\r\n";
+        var others = string.Concat(reply.Headers.Select(header => $"{header.Key}: {header.Value}\r\n"));
+        var head = $"HTTP/1.1 {(int)reply.Status} {reply.Status}\r\n{length}{others}Connection: close\r\n\r\n";
         var half = reply.Body.Length / 2;
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(reply.Body.AsMemory(..half));

@@ -7,7 +7,7 @@ public sealed class HeadlessPlatform : IPlatform, ILog
 {
     public bool IsNetworkReachable { get; set; } = true;
 
-    public HttpClient Http { get => field ??= new HttpClient(); set; }
+    public HttpClient Http { get => field ??= new HttpClient(WebHandler.Create()); set; }
 
     public List<string> OpenedUrls { get; } = [];
 

@@ -6,6 +6,7 @@ namespace Corvo.Mosaica.Content;
 public sealed class CategoryArchive(PuzzlesCategoryModel category)
 {
     private const int MaxDownloadBytes = 128 * 1024 * 1024;
+    private const string RootMark = "./";
 
     // Two downloads of one category share a temporary file.
     private static readonly Lock Unpacking = new();
@@ -32,7 +33,13 @@ public sealed class CategoryArchive(PuzzlesCategoryModel category)
         var reading = App.Scheduler.RunInBackground(() => Read(loader.Disk, url, call.Bytes));
         yield return Wait.Until(() => reading.IsDone);
 
-        (var entries, IsCorrupt) = reading.Result;
+        (var entries, IsCorrupt, var leftOut) = reading.Result;
+        if (leftOut.Count > 0)
+        {
+            App.Log.Error($"{leftOut.Count.ToText()} files of the archive {url} are left out, since their names, such as "
+                + $"{ContentNames.Logged(leftOut[0])}, are not plain file names.");
+        }
+
         foreach (var (index, entry) in entries.Index())
         {
             var entryUrl = UrlGenerator.GetArchiveEntryUrl(category, entry.Name);
@@ -44,21 +51,33 @@ public sealed class CategoryArchive(PuzzlesCategoryModel category)
         App.Memory.RequestCollection();
     }
 
-    private static (List<ArchiveEntry> Entries, bool IsCorrupt) Read(DiskCache disk, string url, byte[] archive)
+    private static (List<ArchiveEntry> Entries, bool IsCorrupt, List<string> LeftOut) Read(
+        DiskCache disk, string url, byte[] archive)
     {
         List<ArchiveEntry> entries = [];
+        List<string> leftOut = [];
         try
         {
-            foreach (var entry in ArchiveReader.Entries(Unpack(disk, url, archive)).Where(entry => IsPicture(entry.Data)))
-                entries.Add(entry);
+            foreach (var entry in ArchiveReader.Entries(Unpack(disk, url, archive)))
+            {
+                if (!HasPlainName(entry))
+                    leftOut.Add(entry.Name);
+                else if (IsPicture(entry.Data))
+                    entries.Add(entry);
+            }
 
-            return (entries, false);
+            return (entries, false, leftOut);
         }
         catch (Exception failure) when (failure is InvalidDataException || AtomicFile.IsDiskFailure(failure))
         {
-            return (entries, failure is InvalidDataException);
+            return (entries, failure is InvalidDataException, leftOut);
         }
     }
+
+    // The name ends the address under which the file is cached, once every "./" is gone from it, and only a plain file
+    // name there is one of the category's own files.
+    private static bool HasPlainName(ArchiveEntry entry) =>
+        ContentNames.IsPlainFile(entry.Name.Replace(RootMark, "", StringComparison.Ordinal));
 
     // A file that counts as present must be one that a download of its own would have kept.
     private static bool IsPicture(ReadOnlyMemory<byte> file)

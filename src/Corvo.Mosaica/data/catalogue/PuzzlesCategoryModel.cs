@@ -42,7 +42,7 @@ public sealed class PuzzlesCategoryModel : BaseItemModel, IViewModel, IComparabl
     public bool HasPurchasedPuzzles => puzzles?.Exists(picture => picture.IsPurchased) ?? false;
 
     /// <summary>The price of the whole pack, in pieces.</summary>
-    public int PremiumPrice => App.Preferences.GetInt(PreferenceKeys.PremiumPrice, DefaultPremiumPrice);
+    public int PremiumPrice => RemotePrice.Read(PreferenceKeys.PremiumPrice, DefaultPremiumPrice);
 
     public List<PuzzleItemModel> GetPurchasedPuzzles() => puzzles?.FindAll(picture => picture.IsPurchased) ?? [];
 

@@ -1,3 +1,4 @@
+using Corvo.Mosaica.Content;
 using Corvo.Mosaica.Core.Managers.Impl;
 using Corvo.Mosaica.Core.Models;
 using Corvo.Mosaica.Data;
@@ -67,7 +68,7 @@ public sealed class PuzzlesManager(
         callback?.Invoke();
     }
 
-    public void LoadDailyPuzzles() => dailySchedule.Load(categories.FindAll(category => !category.IsPremium));
+    public void LoadDailyPuzzles() => dailySchedule.Load(categories);
 
     public List<string> GetDailyPuzzles() => dailySchedule.GetShownDays();
 
@@ -103,9 +104,20 @@ public sealed class PuzzlesManager(
             ?? StoredJson.Parse(ReadPackaged(DefaultParamsPath), CategoriesParamsRemote.Read);
 
         UpdateCategories(data);
-        overlay?.Categories.ForEach(Overlay);
+        overlay?.Categories.FindAll(HasPlainName).ForEach(Overlay);
         SortByPriority(categories);
         loadedSignal.Fire();
+    }
+
+    // The name goes into every address of the category's pictures, where a slash or a dot would lead out of its folder.
+    private static bool HasPlainName(CategoryParams parameters)
+    {
+        if (ContentNames.IsPlain(parameters.BundleName))
+            return true;
+
+        App.Log.Error($"The category {parameters.CategoryId.ToText()} of the parameters is left out, since its name "
+            + $"{ContentNames.Logged(parameters.BundleName)} is not a plain one of letters, digits, '_' and '-'.");
+        return false;
     }
 
     private void UpdateCategories(PuzzleCategoriesData data)

@@ -63,7 +63,7 @@ internal sealed class DailyPicks
             Days.Insert(insertAt, pick);
     }
 
-    private static DailyPuzzle Entry(PuzzlesCategoryModel category, PuzzleItemModel picture) => new(category.CategoryId, picture.ID);
+    public static DailyPuzzle Entry(PuzzlesCategoryModel category, PuzzleItemModel picture) => new(category.CategoryId, picture.ID);
 
     /// <summary>A picture that has no day yet, or none when all have one.</summary>
     private DailyPuzzle? Draw()

@@ -22,11 +22,13 @@ internal sealed class DailySchedule
         return [.. days.Take(Math.Max(0, today - PastDaysShown)..now.DaysOfBoth).Select(day => day.ToString())];
     }
 
-    public void Load(IReadOnlyList<PuzzlesCategoryModel> eligible)
+    /// <param name="catalogue">Every category; a schedule may name any of their pictures, and those not premium are drawn from.</param>
+    public void Load(IReadOnlyList<PuzzlesCategoryModel> catalogue)
     {
         var now = Months.Now;
+        var eligible = catalogue.Where(category => !category.IsPremium).ToList();
         if (App.Preferences.GetString(PreferenceKeys.CurrentMonth, "") != now.Current)
-            BeginMonth(now, eligible);
+            BeginMonth(now, catalogue, eligible);
         else
             ContinueMonth(now, eligible);
     }
@@ -35,33 +37,53 @@ internal sealed class DailySchedule
     private static List<DailyPuzzle?>? ReadCalendar(string key) => CorvoFileCacheModule.ReadJson(key, json =>
         json.AsList(entry => entry.ValueKind == JsonValueKind.String ? DailyPuzzle.Parse(entry.GetString()) : null));
 
-    private static List<DailyPuzzle>? ReadRemoteCalendar(Months now)
+    /// <summary>The remote schedule of both months, with a hole for each day whose picture the catalogue lacks.</summary>
+    /// <returns>None when the schedule lacks a month or names no picture of the catalogue at all.</returns>
+    private static List<DailyPuzzle?>? ReadRemoteCalendar(Months now, IReadOnlyList<PuzzlesCategoryModel> catalogue)
     {
         var schedule = CorvoFileCacheModule.ReadJson(RemoteCacheKeys.MonthlyPuzzlesRemote, DailyPuzzlesRemote.Read);
-        return schedule?.Find(now.Previous) is { } previous && schedule.Find(now.Current) is { } current
-            ? [.. previous.Puzzles, .. current.Puzzles]
-            : null;
+        if (schedule?.Find(now.Previous) is not { } previous || schedule.Find(now.Current) is not { } current)
+            return null;
+
+        HashSet<DailyPuzzle> pictures = [.. catalogue.SelectMany(category => category.Puzzles, DailyPicks.Entry)];
+        var days = previous.Puzzles.Concat(current.Puzzles).Select(day => pictures.Contains(day) ? day : (DailyPuzzle?)null).ToList();
+        return days.Exists(day => day is not null) ? days : null;
     }
 
-    /// <summary>Starts an empty calendar with last month's days as the player saw them, and draws the rest.</summary>
+    /// <summary>Last month's days as the player saw them, which begin a calendar made without a schedule.</summary>
     /// <remarks>
     /// The calendar made last month holds the month before it too, so only its last entries are last month's own days;
     /// one no longer than last month is taken whole.
     /// </remarks>
+    private static List<DailyPuzzle?> LastMonthsDays(Months now) =>
+        ReadCalendar(CalendarKey + now.Previous) is { } previous ? previous[Math.Max(0, previous.Count - now.DaysOfPrevious)..] : [];
+
+    /// <summary>Starts an empty calendar with last month's days as the player saw them, and draws the rest.</summary>
     private static void StartAfterPreviousMonth(Months now, DailyPicks picks)
     {
-        if (ReadCalendar(CalendarKey + now.Previous) is { } previous)
-            picks.Append(previous[Math.Max(0, previous.Count - now.DaysOfPrevious)..]);
-
+        picks.Append(LastMonthsDays(now));
         picks.FillUpTo(now.DaysOfBoth, insertAt: picks.Days.Count);
     }
 
-    private void BeginMonth(Months now, IReadOnlyList<PuzzlesCategoryModel> eligible)
+    /// <summary>
+    /// Takes the schedule's days, and for each of its holes the day that a calendar made without it would have: last month's
+    /// day as the player saw it, or else a fresh pick.
+    /// </summary>
+    private static void TakeSchedule(Months now, List<DailyPuzzle?> schedule, DailyPicks picks)
     {
-        var remote = ReadRemoteCalendar(now);
-        days = remote ?? [];
+        var seen = LastMonthsDays(now);
+        picks.Append([.. schedule.Select((day, index) => day ?? seen.ElementAtOrDefault(index))]);
+    }
+
+    private void BeginMonth(
+        Months now, IReadOnlyList<PuzzlesCategoryModel> catalogue, IReadOnlyList<PuzzlesCategoryModel> eligible)
+    {
+        var remote = ReadRemoteCalendar(now, catalogue);
+        var picks = new DailyPicks(eligible, days = []);
         if (remote is null)
-            StartAfterPreviousMonth(now, new DailyPicks(eligible, days));
+            StartAfterPreviousMonth(now, picks);
+        else
+            TakeSchedule(now, remote, picks);
         Store(now);
 
         App.Preferences.SetString(PreferenceKeys.DailyPuzzlesType, remote is null ? "Local" : "Remote");

@@ -86,8 +86,8 @@ public sealed class StartPuzzleSettingsModel
         var reward = isRotationAvailable ? level.RotatedReward : level.StrictReward;
         var remoteRewards = CorvoFileCacheModule.ReadJson(RemoteCacheKeys.PuzzleRewards, PuzzleRewards.Read);
 
-        return remoteRewards?.Difficulties.ElementAtOrDefault((int)difficulty) is { } remote
-            ? reward with { rewardValue = isRotationAvailable ? remote.Rotated : remote.Strict }
+        return remoteRewards?.Difficulties.ElementAtOrDefault((int)difficulty)?.For(isRotationAvailable) is { } remote
+            ? reward with { rewardValue = remote }
             : reward;
     }
 

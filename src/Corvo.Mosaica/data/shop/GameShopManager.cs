@@ -58,7 +58,7 @@ public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Se
         // The picture may turn out to be owned once the inventory could be read again, and is not sold twice.
         var owned = gameManager.Inventory.HasItem(itemModel);
         var price = owned ? null : PriceOf(itemModel);
-        var paid = price is null || CanPurchase(price) || price.CurrencyType == GameCurrencyType.Ads;
+        var paid = price is null || price.CurrencyType == GameCurrencyType.Ads || (price.Price >= 0 && CanPurchase(price));
         if (owned)
             itemModel.Purchase();
         else if (paid)
@@ -145,6 +145,10 @@ public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Se
 
     private bool TryPay(GameCurrencyType currency, int amount)
     {
+        // Taking away less than nothing would add.
+        if (amount < 0)
+            return false;
+
         switch (currency)
         {
             case GameCurrencyType.Coins when User.Coins >= amount:
@@ -180,6 +184,6 @@ public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Se
         public void EndUpdate() => OnUpdate?.Invoke();
 
         /// <summary>Takes the chest's price from the preference that the remote parameters set.</summary>
-        public void ReadChestSpinPrice() => chestSpinPrice.Price = App.Preferences.GetInt(PreferenceKeys.BoxPrice, DefaultChestSpinPrice);
+        public void ReadChestSpinPrice() => chestSpinPrice.Price = RemotePrice.Read(PreferenceKeys.BoxPrice, DefaultChestSpinPrice);
     }
 }

@@ -8,6 +8,9 @@ public static class MathUtils
 
     public static int Abs(int value) => Math.Abs(value);
 
+    /// <summary>The sum, held at the largest or smallest int where it would lie beyond them.</summary>
+    public static int CappedSum(int a, int b) => (int)Math.Clamp((long)a + b, int.MinValue, int.MaxValue);
+
     public static Vector3 AbsVector(Vector3 v) => Vector3.Abs(v);
 
     public static string SecondsToTimeString(int seconds) => SecondsToTimeString((long)seconds);

@@ -5,6 +5,7 @@ using Corvo.Mosaica.Gameplay.Data;
 using Corvo.Mosaica.Managers.Puzzles;
 using Corvo.Mosaica.Models;
 using Corvo.Mosaica.UI.Popups;
+using Corvo.Utils;
 using Sound.Impl;
 
 namespace Corvo.Mosaica.UI.Screens;
@@ -100,7 +101,8 @@ public sealed partial class GameplayScreen
     {
         isRewardOwed = true;
         reward = EasierLevels.Append(config.Difficulty)
-            .Sum(difficulty => settingsModel.GetRewardForLevel(difficulty, config.IsRotationAvailable).rewardValue);
+            .Select(difficulty => settingsModel.GetRewardForLevel(difficulty, config.IsRotationAvailable).rewardValue)
+            .Aggregate(0, MathUtils.CappedSum);
         popupsManager.AddPopup(PopupTypes.WinMessagePopup2)
             .SetData(config.IsTutorial ? WinMessagePopup2.TutorialRewardKey : WinMessagePopup2.RegularRewardKey, reward)
             .SetAcceptCallback(OnDoubleChosen)
@@ -116,7 +118,7 @@ public sealed partial class GameplayScreen
 
         isRewardOwed = false;
         saveManager.Complete(config.GetKey());
-        User.Coins += reward;
+        User.Coins = MathUtils.CappedSum(User.Coins, reward);
         saveManager.RemoveSave(config);
     }
 
@@ -143,9 +145,9 @@ public sealed partial class GameplayScreen
             return;
         }
 
-        User.Coins += reward;
+        User.Coins = MathUtils.CappedSum(User.Coins, reward);
         isRewardTaked = true;
-        ShowPaid(2 * reward);
+        ShowPaid(MathUtils.CappedSum(reward, reward));
     }
 
     private void ShowPaid(int coins) => ShowThen(

@@ -1,3 +1,5 @@
+using Corvo.Utils;
+
 namespace Corvo.Mosaica.UI.Popups;
 
 /// <summary>Offers the reward of a win: cancelling takes it, and accepting asks for the video that doubles it.</summary>
@@ -23,7 +25,7 @@ public sealed class WinMessagePopup2 : BasePopup
                 break;
             case (RegularRewardKey, int coins):
                 ShowChoice(canDouble: true);
-                (reward.Text, doubleReward.Text) = (coins.ToText(), (2 * coins).ToText());
+                (reward.Text, doubleReward.Text) = (coins.ToText(), MathUtils.CappedSum(coins, coins).ToText());
                 break;
         }
 

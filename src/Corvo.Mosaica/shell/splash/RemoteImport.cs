@@ -25,14 +25,15 @@ internal static class RemoteImport
         LastFreePuzzle, RateCounter, PuzzleStart, PuzzleComplete, SliceTutorial,
     ];
 
+    /// <remarks>A value that is not a whole number, or one too large for a preference, removes it: the default applies.</remarks>
     public static void Apply(string key, string value)
     {
         if (CacheEntries.TryGetValue(key, out var entry))
             _ = value.Length == 0 ? CorvoFileCacheModule.TryRemove(entry) : CorvoFileCacheModule.TrySave(entry, value);
         else if (IsOwnState(key))
             return;
-        else if (long.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
-            App.Preferences.SetInt(key, unchecked((int)number));
+        else if (int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var number))
+            App.Preferences.SetInt(key, number);
         else
             App.Preferences.Remove(key);
     }

@@ -31,16 +31,19 @@ public sealed class CategoryArchiveTests : IDisposable
     }
 
     [Fact]
-    public void Files_are_stored_one_a_frame_inside_the_cache_whatever_their_names()
+    public void Files_are_stored_one_a_frame_inside_the_cache_and_those_whose_names_lead_elsewhere_are_left_out()
     {
-        Serve(Tar("./balloons1_480.jpg", "../../preferences.json", "/etc/motd", "balloons2_480.jpg"));
+        Serve(Tar(
+            "./balloons1_480.jpg", "../../preferences.json", "/etc/motd", "..\\lakes\\lakes3_480.jpg",
+            "%2e%2e/lakes/lakes4_480.jpg", "balloons2_480.jpg"));
         List<(int StoredBefore, long Frame)> stored = [];
 
         var archive = app.Download(new(app.Balloons) { OnFileStored = before => stored.Add((before, App.Clock.Frame)) });
 
         Assert.False(archive.IsCorrupt);
-        Assert.Equal([0, 1, 2, 3], stored.DistinctBy(step => step.Frame).Select(step => step.StoredBefore));
+        Assert.Equal([0, 1], stored.DistinctBy(step => step.Frame).Select(step => step.StoredBefore));
         Assert.True(app.Loader.IsLoaded(app.Url(1)) && app.Loader.IsLoaded(app.Url(2)));
+        Assert.Contains("4 files of the archive", Assert.Single(app.Host.Platform.Errors), StringComparison.Ordinal);
         Assert.All(
             Directory.GetFiles(app.Host.DataDirectory, "*", SearchOption.AllDirectories),
             path => Assert.Matches(@"images_cache.[0-9a-f]{32}\.bdata$", path));

@@ -67,6 +67,49 @@ public sealed class DailyScheduleTests
     }
 
     [Theory]
+    [InlineData("two days wrong")]
+    [InlineData("every day wrong")]
+    [InlineData("no days")]
+    public void A_day_that_the_remote_schedule_gets_wrong_gets_the_picture_it_would_have_had_without_one(string schedule)
+    {
+        const int DaysOfFebruary = 28;
+        using var host = On(3, 1);
+        var february = Entries(category: 2, count: DaysOfFebruary);
+        CacheFiles.Write("MonthlyPuzzlesFebruary", JsonSerializer.Serialize(february));
+        int[] wrong = schedule switch
+        {
+            "two days wrong" => [2, DaysOfFebruary + 9],
+            "every day wrong" => [.. Enumerable.Range(0, 59)],
+            _ => [],
+        };
+        var remote = Enumerable.Range(0, schedule == "no days" ? 0 : 59).Select(day => wrong.Contains(day)
+            ? new { category_id = day % 2 == 0 ? 99 : 1, puzzle_id = day % 2 == 0 ? 1 : 999 }
+            : new { category_id = 1, puzzle_id = day + 1 }).ToList();
+        CacheFiles.Write("MonthlyPuzzlesRemote", JsonSerializer.Serialize(new
+        {
+            months = new[]
+            {
+                new { month = "February", puzzles = remote.Take(DaysOfFebruary) }, new { month = "March", puzzles = remote.Skip(DaysOfFebruary) },
+            },
+        }));
+
+        var days = LoadDays(picturesEach: 60);
+
+        Assert.Equal((59, 59), (days.Count, days.Distinct().Count()));
+        Assert.Subset(Entries(1, 60).Concat(Entries(2, 60)).ToHashSet(), days.ToHashSet());
+        Assert.All(Enumerable.Range(0, 59).Where(day => Expected(day) is not null), day => Assert.Equal(Expected(day), days[day]));
+        Assert.Equal(schedule == "two days wrong" ? "Remote" : "Local", App.Preferences.GetString("DailyPuzzlesType"));
+
+        host.Restart(crash: true);
+        CacheFiles.Write("MonthlyPuzzlesRemote", "");
+        Assert.Equal(days, LoadDays(picturesEach: 60));
+        Assert.Equal(days, Stored("March"));
+
+        // The schedule's own day, or else last month's day as the player saw it; a fresh pick for any other.
+        string? Expected(int day) => remote.Count > 0 && !wrong.Contains(day) ? $"1;{day + 1}" : february.ElementAtOrDefault(day);
+    }
+
+    [Theory]
     [InlineData(2025, 12, 31, 1)]
     [InlineData(2028, 2, 29, 2)]
     public void Last_months_days_keep_their_pictures_when_a_new_month_begins(int year, int month, int lastDay, int daysGone)
@@ -151,10 +194,10 @@ public sealed class DailyScheduleTests
     {
         var catalogue = PlayerData.Catalogue("""{ "provider": [] }""", $$"""
             { "categories": [
-                { "id": 11, "category_id": 1, "puzzlesCount": {{picturesEach}} },
-                { "id": 12, "category_id": 2, "puzzlesCount": {{picturesEach}}, "isFree": true },
-                { "id": 13, "category_id": 3, "puzzlesCount": {{picturesEach}}, "isPremium": true },
-                { "id": 14, "category_id": 4, "puzzlesCount": 0 } ] }
+                { "id": 11, "category_id": 1, "puzzlesCount": {{picturesEach}}, "bundleName": "lakes" },
+                { "id": 12, "category_id": 2, "puzzlesCount": {{picturesEach}}, "isFree": true, "bundleName": "reefs" },
+                { "id": 13, "category_id": 3, "puzzlesCount": {{picturesEach}}, "isPremium": true, "bundleName": "glass" },
+                { "id": 14, "category_id": 4, "puzzlesCount": 0, "bundleName": "cosmos" } ] }
             """);
         catalogue.LoadCategories();
         catalogue.LoadDailyPuzzles();

@@ -108,6 +108,17 @@ public sealed class GameShopManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_price_below_nothing_is_refused_rather_than_paid_out()
+    {
+        (shop.ShopSettings.chestSpinPrice.Price, user.BoxSpinsCount) = (-50, 0);
+
+        var paid = true;
+        shop.PurchaseChestSpin(1, 1, forAds: false, priceInfo: null, answer => paid = answer);
+
+        Assert.Equal((false, 250), (paid, user.Coins));
+    }
+
+    [Fact]
     public void Coins_buy_pieces_while_they_last_and_a_purchase_inside_a_purchase_is_ignored()
     {
         user.AddChangedEvent(() => Assert.False(shop.PurchaseProduct(heap)));

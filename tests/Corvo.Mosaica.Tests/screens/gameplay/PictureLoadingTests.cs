@@ -92,6 +92,24 @@ public sealed class PictureLoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_server_that_redirects_every_request_to_itself_hears_from_the_game_a_few_times_a_minute_not_thousands()
+    {
+        const int RequestsATry = 1 + WebHandler.MostRedirects;
+        app.Get<IPopupsManager>().RemovePopup(PopupTypes.StartPuzzlePopup);
+        var tile = app.Refreshed().PicturesInView[0].Model;
+        var earlier = server.Requests.Count;
+        server.Answer = request => LoopbackReply.MovedTo(request.Target);
+
+        app.Run(180);
+        var asked = server.Requests.Skip(earlier).GroupBy(request => request.Path).ToList();
+        Assert.NotEmpty(asked);
+        Assert.All(asked, address => Assert.InRange(address.Count(), RequestsATry, 2 * RequestsATry));
+
+        app.OpenStartPopup(tile).Tap("Start").RunUntil(() => app.Sent("image.load.remote.fail").Exists(IsForGame), seconds: 20);
+        Assert.Equal("This picture could not be loaded", app.Board.Screen.PreloaderLabel.Text);
+    }
+
+    [Fact]
     public void A_server_that_keeps_refusing_the_picture_is_given_a_few_tries_before_the_player_is_told()
     {
         server.Answer = _ => LoopbackReply.NotFound;

@@ -47,6 +47,32 @@ public sealed class RewardTests
     }
 
     [Theory]
+    [InlineData("40", 24, 40)]
+    [InlineData("40", 54, 80)]
+    [InlineData("0", 24, 0)]
+    [InlineData("2147483647", 24, int.MaxValue)]
+    [InlineData("2147483646", 54, int.MaxValue)]
+    [InlineData("-1000", 24, EasiestReward)]
+    [InlineData("-2147483648", 24, EasiestReward)]
+    [InlineData("999999999999", 24, EasiestReward)]
+    public void A_reward_from_the_server_is_paid_only_if_it_adds_and_no_sum_runs_past_the_most_coins_there_can_be(
+        string served, int pieces, int reward)
+    {
+        var level = $$"""{"strict_reward":{{served}},"rotated_reward":{{served}}}""";
+        var rewards = $$"""{"difficulties":[{{level}},{{level}}]}""";
+        using var app = TestApp.AfterTutorial(new() { Prepare = _ => CacheFiles.Write("PuzzleRewards", rewards) });
+        var coins = app.User.Coins;
+
+        var offer = Assert.IsType<WinMessagePopup2>(app.StartPuzzle(pieces).Win().Popup);
+        Assert.Equal((reward.ToText(), Capped(2L * reward)), (offer.reward.Text, offer.doubleReward.Text));
+        app.Tap("popup.win.take").TakeReward();
+
+        Assert.Equal(Capped((long)coins + reward), app.User.Coins.ToText());
+
+        static string Capped(long sum) => Math.Min(sum, int.MaxValue).ToText();
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_reward_is_doubled_by_a_whole_video_which_also_spares_the_player_the_next_ad(bool watched)

@@ -10,7 +10,7 @@ public sealed class GamePriceListSettings
     public List<BoosterPrice> boosterPrices = [];
 
     /// <summary>What every picture costs, whatever its rarity; the remote parameters may change it.</summary>
-    public static int CurrentPuzzlePrice => App.Preferences.GetInt(PreferenceKeys.PuzzlePrice, DefaultPuzzlePrice);
+    public static int CurrentPuzzlePrice => RemotePrice.Read(PreferenceKeys.PuzzlePrice, DefaultPuzzlePrice);
 
     public List<PuzzlePrice> PuzzlePrices { get; init; } = [];
 
