@@ -18,6 +18,7 @@ public static class CorvoFileCacheModule
 {
     private const string FolderName = "userData";
     private const string Extension = ".dat";
+    private const int MostPatientEntries = 3;
 
     /// <summary>Saves and removals that the disk refused, in the order they were asked for; a removal has no text.</summary>
     private static readonly AppLocal<List<Pending>> Refused = new(() => []);
@@ -158,15 +159,16 @@ public static class CorvoFileCacheModule
         return PlayerFile.WithoutByteOrderMark(Encoding.UTF8.GetString(Convert.FromBase64String(base64)));
     }
 
-    // The first read of an entry that fails is patient, since another program's hold on a file is mostly brief; once it
-    // is known to be unreadable, each later read tries just once, so that play does not wait on it.
+    // The first read of an entry that fails is patient, since another program's hold on a file is mostly brief. Once an
+    // entry is known to be unreadable, each later read of it tries just once, and so does every read once a few entries
+    // are: a whole folder that will not be read must not hold the start up for a second an entry.
     private static Found Read(string key, out string? text)
     {
         text = null;
         var unread = Unread.Value;
         try
         {
-            text = Decode(PlayerFile.Read(PathOf(key), patient: !unread.Contains(key)));
+            text = Decode(PlayerFile.Read(PathOf(key), patient: unread.Count < MostPatientEntries && !unread.Contains(key)));
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
