@@ -80,6 +80,23 @@ public sealed class UnreadableFileTests(WellUsedFolder used) : IClassFixture<Wel
     }
 
     [Fact]
+    public void Pictures_shown_for_sale_while_the_owned_ones_could_not_be_read_show_as_owned_once_they_can_be()
+    {
+        using var data = new TempFolder();
+        used.CopyTo(data.FullPath);
+        var hold = Hold(data.PathOf(Entry(InventoryModel.CacheKey)), byAnotherProgram: false);
+        using var app = TestApp.FirstRun(WellUsedFolder.SetupFor(data.FullPath)).GoHome().OpenCategory("harbours");
+        Assert.DoesNotContain(app.Catalogue.PictureTiles, tile => tile.Model.IsPurchased);
+
+        hold.Dispose();
+        app.Host.Pause();
+        app.Host.Resume();
+        app.Settle();
+
+        Assert.Single(app.Catalogue.PictureTiles, tile => tile.Model.IsPurchased);
+    }
+
+    [Fact]
     public void With_its_preferences_held_by_another_program_the_game_says_so_in_the_players_language_and_writes_nothing()
     {
         using var data = new TempFolder();

@@ -59,8 +59,9 @@ public sealed class InventoryModel(InventoryModel.InventoryLoadedSignal loadedSi
 
     public void Save()
     {
-        // A write that the disk refuses leaves the model dirty, so that the next save makes up for it.
-        if (isDirty && IsRead())
+        // A write that the disk refuses leaves the model dirty, so that the next save makes up for it. A list that could not
+        // be read is tried again at every save, also one with nothing to write, such as the one at a pause.
+        if (IsRead() && isDirty)
             isDirty = !CorvoFileCacheModule.TrySave(CacheKey, StoredJson.Write(Write, indented: true));
     }
 
@@ -86,6 +87,9 @@ public sealed class InventoryModel(InventoryModel.InventoryLoadedSignal loadedSi
             AddItem(entry);
         foreach (var entry in gained.Where(entry => !firstEntries.ContainsKey(ItemKey.Of(entry))))
             Append(entry);
+
+        // Pictures shown as for sale may be owned after all. Not at once, for the caller may be amid a purchase.
+        App.Scheduler.NextFrame(loadedSignal.Fire);
         return true;
     }
 
@@ -144,7 +148,7 @@ public sealed class InventoryModel(InventoryModel.InventoryLoadedSignal loadedSi
         writer.WriteEndObject();
     }
 
-    /// <summary>Fired when the inventory has been replaced by a list from outside.</summary>
+    /// <summary>Fired when the inventory has been replaced by a list from outside, or read at last after the disk refused it.</summary>
     public sealed class InventoryLoadedSignal : Signal;
 
     private readonly record struct ItemKey(BaseItemType Type, int Category, int Id)

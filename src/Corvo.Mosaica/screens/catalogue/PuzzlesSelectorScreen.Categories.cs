@@ -36,7 +36,17 @@ public sealed partial class PuzzlesSelectorScreen
         categoriesScrollView.Restart();
     }
 
-    public void RebuildPuzzles() => SelectCategory(TileOf(Catalogue.SelectedCategory));
+    /// <summary>Shows the pictures again as the inventory now has them, which may be read only now, after the disk refused it.</summary>
+    public void RebuildPuzzles()
+    {
+        foreach (var picture in Catalogue.GetCategories().SelectMany(category => category.Puzzles))
+        {
+            if (!picture.IsPurchased && gameManager.Inventory.HasItem(picture))
+                picture.Purchase();
+        }
+
+        SelectCategory(TileOf(Catalogue.SelectedCategory));
+    }
 
     public void SelectCategory(PuzzleCategoryListItem? item)
     {

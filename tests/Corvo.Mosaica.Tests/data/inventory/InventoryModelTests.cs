@@ -82,10 +82,14 @@ public sealed class InventoryModelTests : IDisposable
         Assert.Equal(stored, File.ReadAllText(CacheFiles.PathOf(Key)));
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(CacheFiles.PathOf(Key))!, "*.damaged*"));
 
+        var announced = 0;
+        loaded.Listen(() => announced++);
         inventory.Save();
+        host.Step(2);
 
         var reloaded = Load().Inventory;
         Assert.All([Picture(12, 7), Picture(12, 8)], picture => Assert.True(reloaded.HasItem(picture)));
+        Assert.Equal(1, announced);
     }
 
     [Fact]
