@@ -80,13 +80,19 @@ public sealed class UnreadableFileTests(WellUsedFolder used) : IClassFixture<Wel
     }
 
     [Fact]
-    public void Pictures_shown_for_sale_while_the_owned_ones_could_not_be_read_show_as_owned_once_they_can_be()
+    public void While_the_owned_pictures_cannot_be_read_the_chest_does_not_roll_and_once_they_can_be_they_show_as_owned()
     {
         using var data = new TempFolder();
         used.CopyTo(data.FullPath);
         var hold = Hold(data.PathOf(Entry(InventoryModel.CacheKey)), byAnotherProgram: false);
         using var app = TestApp.FirstRun(WellUsedFolder.SetupFor(data.FullPath)).GoHome().OpenCategory("harbours");
         Assert.DoesNotContain(app.Catalogue.PictureTiles, tile => tile.Model.IsPurchased);
+
+        // Nor does the chest roll for a prize that could not be kept.
+        var spins = app.User.BoxSpinsCount;
+        app.Tap("Chest");
+        Assert.Equal((PopupTypes.AlertPopup, spins), (app.Popup?.popupType, app.User.BoxSpinsCount));
+        app.Tap("game.common.ok");
 
         hold.Dispose();
         app.Host.Pause();
