@@ -6,6 +6,11 @@ public static class AtomicFile
     private const string UnfinishedSuffix = ".tmp";
     private const string DamagedSuffix = ".damaged";
 
+    // The system's error numbers, which the runtime hands on as the exception's result where it has no type for them.
+    private const int NoSpaceLeft = 28;
+    private const int ReadOnlyFileSystem = 30;
+    private const int QuotaExceeded = 122;
+
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var unfinished = path + UnfinishedSuffix;
@@ -38,4 +43,12 @@ public static class AtomicFile
 
     /// <summary>Whether an exception tells of the disk (full, read-only, gone) rather than of a mistake in the code.</summary>
     public static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Why the disk refused a write, in the words a player would understand.</summary>
+    public static WriteRefusal RefusalOf(Exception failure) => failure switch
+    {
+        IOException { HResult: NoSpaceLeft or QuotaExceeded } => WriteRefusal.DiskFull,
+        UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystem } => WriteRefusal.ReadOnly,
+        _ => WriteRefusal.Other,
+    };
 }

@@ -9,11 +9,6 @@ namespace Corvo.Engine;
 /// </remarks>
 public static class PlayerFile
 {
-    // The system's error numbers, which the runtime hands on as the exception's result where it has no type for them.
-    private const int NoSpaceLeft = 28;
-    private const int ReadOnlyFileSystem = 30;
-    private const int QuotaExceeded = 122;
-
     private static readonly TimeSpan[] PatientRetries =
         [TimeSpan.FromMilliseconds(50), TimeSpan.FromMilliseconds(100), TimeSpan.FromMilliseconds(200), TimeSpan.FromMilliseconds(400)];
 
@@ -46,12 +41,4 @@ public static class PlayerFile
 
     /// <summary>The text without a leading byte-order mark.</summary>
     public static string WithoutByteOrderMark(string text) => text.StartsWith('\uFEFF') ? text[1..] : text;
-
-    /// <summary>Why the disk refused a write, in the words a player would understand.</summary>
-    public static WriteRefusal RefusalOf(Exception failure) => failure switch
-    {
-        IOException { HResult: NoSpaceLeft or QuotaExceeded } => WriteRefusal.DiskFull,
-        UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystem } => WriteRefusal.ReadOnly,
-        _ => WriteRefusal.Other,
-    };
 }

@@ -61,7 +61,7 @@ public sealed class Preferences
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
-            LastRefusal = PlayerFile.RefusalOf(failure);
+            LastRefusal = AtomicFile.RefusalOf(failure);
             log.Error($"The preferences could not be saved: {failure.Message}");
             return;
         }

@@ -69,29 +69,7 @@ public sealed class InventoryModel(InventoryModel.InventoryLoadedSignal loadedSi
     /// Whether what the player owns is known. When the stored list could not be read, it is read again first, and what the
     /// player has gained since is put behind it; false while it still cannot be read.
     /// </summary>
-    public bool IsRead()
-    {
-        if (!CorvoFileCacheModule.IsUnread(CacheKey))
-            return true;
-
-        var stored = ReadStoredEntries();
-        if (CorvoFileCacheModule.IsUnread(CacheKey))
-            return false;
-
-        if (isReplaced)
-            return true;
-
-        var gained = items.ToArray();
-        Clear();
-        foreach (var entry in stored)
-            AddItem(entry);
-        foreach (var entry in gained.Where(entry => !firstEntries.ContainsKey(ItemKey.Of(entry))))
-            Append(entry);
-
-        // Pictures shown as for sale may be owned after all. Not at once, for the caller may be amid a purchase.
-        App.Scheduler.NextFrame(loadedSignal.Fire);
-        return true;
-    }
+    public bool IsRead() => CorvoFileCacheModule.IsRead(CacheKey, ReadStoredEntries, TakeIn);
 
     /// <summary>Replaces the inventory with the given entries, or with the stored ones when none are given.</summary>
     public void Load(IEnumerable<IReadOnlyDictionary<string, object>>? entries = null)
@@ -108,6 +86,22 @@ public sealed class InventoryModel(InventoryModel.InventoryLoadedSignal loadedSi
         SetDirty();
         Save();
         loadedSignal.Fire();
+    }
+
+    private void TakeIn(List<Dictionary<string, object>>? stored)
+    {
+        if (isReplaced)
+            return;
+
+        var gained = items.ToArray();
+        Clear();
+        foreach (var entry in stored ?? [])
+            AddItem(entry);
+        foreach (var entry in gained.Where(entry => !firstEntries.ContainsKey(ItemKey.Of(entry))))
+            Append(entry);
+
+        // Pictures shown as for sale may be owned after all. Not at once, for the caller may be amid a purchase.
+        App.Scheduler.NextFrame(loadedSignal.Fire);
     }
 
     private static List<Dictionary<string, object>> ReadStoredEntries() =>

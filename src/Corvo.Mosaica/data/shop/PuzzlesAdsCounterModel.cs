@@ -53,17 +53,13 @@ public sealed class PuzzlesAdsCounterModel
             isDirty = !CorvoFileCacheModule.TrySave(PuzzleAdsCountersKey, StoredJson.Write(Write));
     }
 
+    private bool IsRead() =>
+        CorvoFileCacheModule.IsRead(PuzzleAdsCountersKey, () => CorvoFileCacheModule.ReadJson(PuzzleAdsCountersKey, Read), TakeIn);
+
     // Counts made while the stored ones could not be read began from nothing: the videos watched since are taken off the
-    // stored counts once those can be read.
-    private bool IsRead()
+    // stored counts.
+    private void TakeIn(PuzzlesAdsCounterModel? stored)
     {
-        if (!CorvoFileCacheModule.IsUnread(PuzzleAdsCountersKey))
-            return true;
-
-        var stored = CorvoFileCacheModule.ReadJson(PuzzleAdsCountersKey, Read);
-        if (CorvoFileCacheModule.IsUnread(PuzzleAdsCountersKey))
-            return false;
-
         var meanwhile = adsCounters;
         adsCounters = stored?.adsCounters ?? [];
         foreach (var counter in meanwhile)
@@ -73,8 +69,6 @@ public sealed class PuzzlesAdsCounterModel
             else if ((kept.Count -= counter.Watched) <= 0)
                 adsCounters.Remove(kept);
         }
-
-        return true;
     }
 
     private static PuzzlesAdsCounterModel Read(JsonElement json) => new() { adsCounters = json.List(ListKey, ReadCounter) };

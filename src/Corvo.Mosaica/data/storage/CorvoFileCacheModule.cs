@@ -133,6 +133,25 @@ public static class CorvoFileCacheModule
         }
     }
 
+    /// <summary>
+    /// Whether the owner of an entry knows what is stored. When the last read of it failed, it is read again, and once that
+    /// succeeds <paramref name="takeIn"/> gets what is stored, to put what was gained meanwhile behind it.
+    /// </summary>
+    /// <param name="read">The owner's own read of the entry.</param>
+    /// <returns>False while the entry still cannot be read.</returns>
+    public static bool IsRead<T>(string key, Func<T?> read, Action<T?> takeIn)
+    {
+        if (!IsUnread(key))
+            return true;
+
+        var stored = read();
+        if (IsUnread(key))
+            return false;
+
+        takeIn(stored);
+        return true;
+    }
+
     /// <summary>Whether the last read of an entry failed on the disk, so that it must be read again before it is saved.</summary>
     public static bool IsUnread(string key) => Unread.Value.Contains(key);
 
@@ -224,7 +243,7 @@ public static class CorvoFileCacheModule
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
-            write.Refusal = PlayerFile.RefusalOf(exception);
+            write.Refusal = AtomicFile.RefusalOf(exception);
             App.Log.Error($"Could not {(write.Text is null ? "remove" : "save")} \"{write.Key}\": {exception.Message}");
             return false;
         }
