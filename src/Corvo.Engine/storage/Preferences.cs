@@ -11,7 +11,10 @@ public sealed class Preferences
     private readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
     private readonly string path;
     private readonly ILog log;
+    private readonly List<Withheld> withheld = [];
     private bool hasUnsavedChanges;
+    private bool isSaving;
+    private int changesUnderway;
 
     public Preferences(string directory, ILog log)
     {
@@ -22,7 +25,8 @@ public sealed class Preferences
     /// <summary>Whether the file is there but could not be read. Nothing is written over it then, for it holds the balances.</summary>
     public bool IsUnreadable { get; private set; }
 
-    public bool HasUnsavedChanges => hasUnsavedChanges;
+    /// <summary>Whether the file lacks a change: one not yet written, or one withheld from it.</summary>
+    public bool HasUnsavedChanges => hasUnsavedChanges || withheld.Count > 0;
 
     /// <summary>Why the last save was refused, or null when it was not.</summary>
     public WriteRefusal? LastRefusal { get; private set; }
@@ -48,14 +52,51 @@ public sealed class Preferences
 
     public void Remove(string key) => hasUnsavedChanges |= values.Remove(key);
 
+    /// <summary>Makes several changes that reach the file in one write, or not at all: the saves asked for meanwhile wait.</summary>
+    public void SaveTogether(Action changes)
+    {
+        changesUnderway++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            changesUnderway--;
+        }
+
+        Save();
+    }
+
+    /// <summary>
+    /// Keeps a change of an integer that has just been made out of the file until <see cref="Release"/>: the file holds the
+    /// value less <paramref name="change"/>, and any other change of the key reaches it as usual.
+    /// </summary>
+    /// <returns>Lets the change reach the file, and saves it.</returns>
+    public Action Withhold(string key, int change)
+    {
+        var withholding = new Withheld(key, change);
+        withheld.Add(withholding);
+        return () =>
+        {
+            hasUnsavedChanges |= withheld.Remove(withholding);
+            Save();
+        };
+    }
+
     /// <summary>Writes the file if anything changed. When the disk refuses, that is logged and the next save tries again.</summary>
     public void Save()
     {
-        if (!hasUnsavedChanges || IsUnreadable || BeforeSave?.Invoke() == false)
+        // A save that the one underway asks for, through what it waits for, is made by that one.
+        if (!HasUnsavedChanges || IsUnreadable || isSaving || changesUnderway > 0)
             return;
 
+        isSaving = true;
         try
         {
+            if (BeforeSave?.Invoke() == false)
+                return;
+
             AtomicFile.Write(path, ToJson());
             (hasUnsavedChanges, LastRefusal) = (false, null);
         }
@@ -64,6 +105,10 @@ public sealed class Preferences
             LastRefusal = AtomicFile.RefusalOf(failure);
             log.Error($"The preferences could not be saved: {failure.Message}");
             return;
+        }
+        finally
+        {
+            isSaving = false;
         }
 
         Saved?.Invoke();
@@ -142,7 +187,7 @@ public sealed class Preferences
         foreach (var (key, value) in values)
         {
             if (value is int number)
-                json.WriteNumber(key, number);
+                json.WriteNumber(key, withheld.Aggregate(number, (written, change) => change.Key == key ? written - change.Change : written));
             else
                 json.WriteString(key, (string)value);
         }
@@ -150,5 +195,12 @@ public sealed class Preferences
         json.WriteEndObject();
         json.Flush();
         return buffer.WrittenSpan;
+    }
+
+    private sealed class Withheld(string key, int change)
+    {
+        public string Key { get; } = key;
+
+        public int Change { get; } = change;
     }
 }

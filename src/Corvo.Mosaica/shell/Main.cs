@@ -48,7 +48,7 @@ public sealed partial class Main : Component, IInitializeHook, IDisposable
     public void Initialize()
     {
         // The coins that paid for something reach the disk only after what they paid for.
-        App.Preferences.BeforeSave = CorvoFileCacheModule.RetryRefusedSaves;
+        App.Preferences.BeforeSave = () => CorvoFileCacheModule.RetryRefusedSaves();
 
         // Before the social start, which may report the settings' language at once.
         _gameSettings.LoadChanges();
@@ -97,7 +97,7 @@ public sealed partial class Main : Component, IInitializeHook, IDisposable
         gamePaused = true;
         App.Preferences.SetString(PreferenceKeys.LastTimestampStart, ConvertToUnixTimestamp(App.Clock.LocalNow).ToText());
         inventory.Save();
-        CorvoFileCacheModule.RetryRefusedSaves();
+        CorvoFileCacheModule.RetryRefusedSaves(readAgain: true);
         Notifications.ScheduleNotifications();
     }
 

@@ -14,12 +14,14 @@ public sealed class SaveManager : ISaveManager
     private readonly List<string> completedInOrder = [];
     private readonly HashSet<string> completed = [];
     private readonly HashSet<(string Game, string Progress)> removalsOwed = [];
+    private bool isCompletedLoaded;
     private bool isRemoving;
 
     public void LoadGamePlayProgresses(string[] keys, Action<Dictionary<string, string>> callback, Action? onEmpty)
     {
         // The catalogue asks about every game there could be, and few of them were ever started.
         var stored = CorvoFileCacheModule.ListKeys();
+        stored.ExceptWith(removalsOwed.Where(save => IsWonAndGone(save.Game)).Select(save => save.Progress));
         Dictionary<string, string> progresses = [];
         foreach (var key in keys.Where(stored.Contains))
         {
@@ -49,8 +51,9 @@ public sealed class SaveManager : ISaveManager
         CorvoFileCacheModule.TrySave(settings.GetKey(), GameSaveJson.Write(new() { Settings = settings, PuzzlePieces = pieces }));
     }
 
-    public void LoadGame(GameplayConfig settings, Action<GameSave?> callback) => callback(
-        CorvoFileCacheModule.ReadOrKeepAside(
+    public void LoadGame(GameplayConfig settings, Action<GameSave?> callback) => callback(IsWonAndGone(settings.GetKey())
+        ? null
+        : CorvoFileCacheModule.ReadOrKeepAside(
             settings.GetKey(), text => StoredJson.Parse(text, GameSaveJson.Read), settings.GetProgressKey()));
 
     public void KeepAside(GameplayConfig settings) =>
@@ -63,6 +66,7 @@ public sealed class SaveManager : ISaveManager
         {
             App.Preferences.Saved += RemoveOwedSaves;
             CorvoFileCacheModule.Settled += RemoveOwedSaves;
+            CorvoFileCacheModule.Stored += RemoveOwedSavesOnWin;
         }
 
         removalsOwed.Add((settings.GetKey(), settings.GetProgressKey()));
@@ -72,18 +76,19 @@ public sealed class SaveManager : ISaveManager
     public WriteRefusal? UnsavedBecause(GameplayConfig settings) =>
         CorvoFileCacheModule.RefusalOf(settings.GetKey()) ?? CorvoFileCacheModule.RefusalOf(settings.GetProgressKey());
 
-    public bool SaveIsExist(string key) => CorvoFileCacheModule.SaveIsExist(key);
+    public bool SaveIsExist(string key) => !IsWonAndGone(key) && CorvoFileCacheModule.SaveIsExist(key);
 
     public void Complete(string key)
     {
-        LoadCompleted();
+        LoadCompleted(eagerly: true);
         AddCompleted(key);
-        CorvoFileCacheModule.TrySave(CompletedListKey, string.Join(Separator, completedInOrder));
+        SaveCompleted();
     }
 
     public bool CheckCompleted(string key)
     {
-        LoadCompleted();
+        // Asked for every game that a list shows: a list that could not be read is not read again for each.
+        LoadCompleted(eagerly: false);
         return completed.Contains(key);
     }
 
@@ -95,28 +100,45 @@ public sealed class SaveManager : ISaveManager
     private static string[]? ParseCompleted(string text) =>
         text.AsSpan().ContainsAnyExceptInRange(' ', '~') ? null : text.Split(Separator, StringSplitOptions.RemoveEmptyEntries);
 
-    private void LoadCompleted()
+    private static string[]? ReadCompleted() => CorvoFileCacheModule.ReadOrKeepAside(CompletedListKey, ParseCompleted);
+
+    private void LoadCompleted(bool eagerly)
     {
-        var wasUnread = CorvoFileCacheModule.IsUnread(CompletedListKey);
-        if (completed.Count > 0 && !wasUnread)
+        if (isCompletedLoaded)
+        {
+            CorvoFileCacheModule.IsRead(CompletedListKey, ReadCompleted, TakeInCompleted, eagerly);
             return;
+        }
 
-        var stored = CorvoFileCacheModule.ReadOrKeepAside(CompletedListKey, ParseCompleted);
-        if (CorvoFileCacheModule.IsUnread(CompletedListKey))
-            return;
+        isCompletedLoaded = true;
+        foreach (var key in ReadCompleted() ?? [])
+            AddCompleted(key);
+    }
 
-        // Games completed while the list could not be read come after the stored ones, and the list owes them a save.
+    // Games completed while the list could not be read come after the stored ones, and the list owes them a save.
+    private void TakeInCompleted(string[]? stored)
+    {
         var meanwhile = completedInOrder.ToArray();
         completed.Clear();
         completedInOrder.Clear();
-        foreach (var key in stored ?? [])
-            AddCompleted(key);
-        foreach (var key in meanwhile)
+        foreach (var key in (stored ?? []).Concat(meanwhile))
             AddCompleted(key);
 
-        if (wasUnread && meanwhile.Length > 0)
+        if (meanwhile.Length > 0)
+            SaveCompleted();
+    }
+
+    // While the list cannot be read, the win is kept here and owed to it, and its reward waits for it (see the shop).
+    private void SaveCompleted()
+    {
+        if (CorvoFileCacheModule.IsUnread(CompletedListKey))
+            CorvoFileCacheModule.Owe(CompletedListKey, () => LoadCompleted(eagerly: true));
+        else
             CorvoFileCacheModule.TrySave(CompletedListKey, string.Join(Separator, completedInOrder));
     }
+
+    // The save of a won game that waits for its win to reach the disk is gone as far as the player can tell.
+    private bool IsWonAndGone(string game) => removalsOwed.Any(save => save.Game == game) && CheckCompleted(game);
 
     private void RemoveOwedSaves()
     {
@@ -128,7 +150,7 @@ public sealed class SaveManager : ISaveManager
         {
             // The reward is among the preferences, which the disk may not have taken yet.
             App.Preferences.Save();
-            var isWinOnDisk = CorvoFileCacheModule.RefusalOf(CompletedListKey) is null && !CorvoFileCacheModule.HasRefusedWrites
+            var isWinOnDisk = CorvoFileCacheModule.IsOnDisk(CompletedListKey) && !CorvoFileCacheModule.HasRefusedWrites
                 && !App.Preferences.HasUnsavedChanges;
             foreach (var save in isWinOnDisk ? removalsOwed.ToArray() : [])
             {
@@ -149,6 +171,13 @@ public sealed class SaveManager : ISaveManager
 
         App.Preferences.Saved -= RemoveOwedSaves;
         CorvoFileCacheModule.Settled -= RemoveOwedSaves;
+        CorvoFileCacheModule.Stored -= RemoveOwedSavesOnWin;
+    }
+
+    private void RemoveOwedSavesOnWin(string stored)
+    {
+        if (stored == CompletedListKey)
+            RemoveOwedSaves();
     }
 
     private void AddCompleted(string key)

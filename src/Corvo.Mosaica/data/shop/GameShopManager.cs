@@ -1,19 +1,41 @@
+using Corvo.Mosaica.Core.Managers.Ads;
 using Corvo.Mosaica.Core.Managers.Impl;
 using Corvo.Mosaica.Core.Models;
 using Corvo.Mosaica.Core.Models.Impl;
 using Corvo.Mosaica.Data;
+using Corvo.Mosaica.Managers.Puzzles;
 using Corvo.Mosaica.Models;
 using Corvo.Mosaica.Models.InAppProducts;
 using Corvo.Mosaica.Mosaica.Models.Impl;
 using Corvo.Mosaica.Signals;
+using Corvo.Utils;
 
 namespace Corvo.Mosaica.Core.Managers;
 
 /// <summary>Sells pictures, chest spins and pieces for the game's own currencies.</summary>
-public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Settings settings) : IGameShopManager
+/// <remarks>
+/// Every exchange goes through <see cref="Exchange"/>, which puts what is bought on disk before what pays for it, so that a
+/// full disk, a read-only folder or a file that cannot be read never leaves a price on disk without its goods.
+/// </remarks>
+public sealed class GameShopManager : IGameShopManager, IDisposable
 {
+    private static readonly string[] OwnedPictures = [InventoryModel.CacheKey];
+    private static readonly string[] NothingStored = [];
+
+    private readonly IGameManager gameManager;
+    private readonly Settings settings;
+    private readonly IPuzzlesManager catalogue;
+    private readonly PuzzlesAdsCounterModel videoCounts;
     private readonly ShopInAppProductPurchasedSignal productPurchased = new();
+    private readonly List<(string[] Goods, Action[] Releases)> withheldPrices = [];
     private bool buyProductStarted;
+
+    public GameShopManager(
+        IGameManager gameManager, Settings settings, IPuzzlesManager catalogue, PuzzlesAdsCounterModel videoCounts)
+    {
+        (this.gameManager, this.settings, this.catalogue, this.videoCounts) = (gameManager, settings, catalogue, videoCounts);
+        CorvoFileCacheModule.Stored += ReleasePricesOnDisk;
+    }
 
     public event Action? RefusedWhileUnread;
 
@@ -46,7 +68,28 @@ public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Se
         return false;
     }
 
-    /// <remarks>The picture is saved before the price, so that no price reaches the disk without its picture.</remarks>
+    public void Dispose() => CorvoFileCacheModule.Stored -= ReleasePricesOnDisk;
+
+    public void Exchange(Action give, IReadOnlyCollection<string> goods, Action pay) => App.Preferences.SaveTogether(() =>
+    {
+        give();
+        if (goods.All(CorvoFileCacheModule.IsOnDisk))
+        {
+            pay();
+            return;
+        }
+
+        // The price is taken at once, or it could be spent again; meanwhile the file keeps the balances without it.
+        var before = Balances();
+        pay();
+        var releases = Balances().Zip(before, (after, earlier) => (after.Key, Change: after.Value - earlier.Value))
+            .Where(balance => balance.Change != 0)
+            .Select(balance => App.Preferences.Withhold(balance.Key, balance.Change))
+            .ToArray();
+        if (releases.Length > 0)
+            withheldPrices.Add(([.. goods], releases));
+    });
+
     public void PurchaseItem(PurchaseableItemModel itemModel, Action<bool>? callback)
     {
         if (!IsOwnershipKnown())
@@ -62,9 +105,7 @@ public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Se
         if (owned)
             itemModel.Purchase();
         else if (paid)
-            Grant(itemModel);
-        if (paid && price is not null)
-            TryPay(price.CurrencyType, price.Price);
+            Exchange(() => Grant(itemModel), OwnedPictures, () => TryPay(price));
 
         callback?.Invoke(paid);
     }
@@ -76,15 +117,34 @@ public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Se
         if (!IsOwnershipKnown())
             return;
 
-        Grant(itemModel);
+        // The last video is the price: its count reaches the disk after the picture.
+        Exchange(() => Grant(itemModel), OwnedPictures, () =>
+        {
+            videoCounts.DecrementAdsCount((PuzzleItemModel)itemModel);
+            videoCounts.Save();
+        });
         callback?.Invoke();
     }
 
     public void PurchaseChestSpin(int puzzleCategoryId, int puzzleId, bool forAds, IPriceInfo? priceInfo, Action<bool>? callback)
     {
-        // The prize is a picture, which could not be kept.
-        var paid = IsOwnershipKnown()
-            && (forAds || TryUseFreeSpin() || TryPay(GameCurrencyType.Coins, settings.chestSpinPrice.Price));
+        // The prize is a picture, which could not be kept. The spin or its coins are taken as it is given.
+        var (isFree, price) = (User.CanOpenBoxFree, settings.chestSpinPrice.Price);
+        var paid = IsOwnershipKnown() && (forAds || isFree || (price >= 0 && User.Coins >= price));
+        if (paid)
+        {
+            var prize = catalogue.GetCategory(puzzleCategoryId)?.Puzzles.Find(picture => picture.ID == puzzleId);
+            Exchange(() => GrantOnce(prize), OwnedPictures, () =>
+            {
+                if (forAds)
+                    return;
+                if (isFree)
+                    User.BoxSpinsCount--;
+                else
+                    TryPay(GameCurrencyType.Coins, price);
+            });
+        }
+
         callback?.Invoke(paid);
     }
 
@@ -98,7 +158,17 @@ public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Se
         if (product.IsInAppProduct || (int)product.Price > User.Coins)
             return false;
 
-        Exchange(product);
+        buyProductStarted = true;
+        try
+        {
+            // Each balance change notifies, and a listener that bought in between would spend coins already promised.
+            Exchange(() => User.Parts += product.Quantity, NothingStored, () => User.Coins -= (int)product.Price);
+        }
+        finally
+        {
+            buyProductStarted = false;
+        }
+
         productPurchased.Fire();
         return true;
     }
@@ -119,29 +189,25 @@ public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Se
     private IPriceInfo? PriceOf(PurchaseableItemModel item) =>
         settings.GamesPriceListSettings.GetAndCachePriceInfo<IPriceInfo>(item);
 
-    // Each balance change notifies, and a listener that bought in between would spend coins that are already promised.
-    private void Exchange(IProductItemModel product)
+    /// <summary>The balances that a price can take from, by the preference that holds each.</summary>
+    private (string Key, int Value)[] Balances() =>
+    [
+        (PreferenceKeys.UserCoins, User.Coins),
+        (PreferenceKeys.UserParts, User.Parts),
+        (PreferenceKeys.BoxSpinsCount, User.BoxSpinsCount),
+    ];
+
+    private void ReleasePricesOnDisk(string stored)
     {
-        buyProductStarted = true;
-        try
+        var due = withheldPrices.FindAll(price => price.Goods.Contains(stored) && price.Goods.All(CorvoFileCacheModule.IsOnDisk));
+        foreach (var price in due)
         {
-            User.Parts += product.Quantity;
-            User.Coins -= (int)product.Price;
-        }
-        finally
-        {
-            buyProductStarted = false;
+            withheldPrices.Remove(price);
+            Array.ForEach(price.Releases, release => release());
         }
     }
 
-    private bool TryUseFreeSpin()
-    {
-        if (!User.CanOpenBoxFree)
-            return false;
-
-        User.BoxSpinsCount--;
-        return true;
-    }
+    private bool TryPay(IPriceInfo? price) => price is null || TryPay(price.CurrencyType, price.Price);
 
     private bool TryPay(GameCurrencyType currency, int amount)
     {
@@ -167,6 +233,12 @@ public sealed class GameShopManager(IGameManager gameManager, GameShopManager.Se
         gameManager.Inventory.AddItem(item);
         item.Purchase();
         gameManager.Inventory.Save();
+    }
+
+    private void GrantOnce(PuzzleItemModel? picture)
+    {
+        if (picture is not null && !gameManager.Inventory.HasItem(picture))
+            Grant(picture);
     }
 
     /// <summary>What the shop sells, and for how much.</summary>

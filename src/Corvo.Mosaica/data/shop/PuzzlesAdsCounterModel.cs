@@ -47,10 +47,11 @@ public sealed class PuzzlesAdsCounterModel
 
     public int GetCount(PuzzleItemModel puzzle) => Find(puzzle)?.Count ?? 0;
 
+    /// <summary>Saves the counts, which pay for pictures, and so reach the disk after every write that waits before them.</summary>
     public void Save()
     {
         if (isDirty && IsRead())
-            isDirty = !CorvoFileCacheModule.TrySave(PuzzleAdsCountersKey, StoredJson.Write(Write));
+            isDirty = !CorvoFileCacheModule.TrySaveAfterRefused(PuzzleAdsCountersKey, StoredJson.Write(Write));
     }
 
     private bool IsRead() =>

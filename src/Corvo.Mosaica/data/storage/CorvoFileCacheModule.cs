@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 
@@ -20,19 +21,37 @@ public static class CorvoFileCacheModule
     private const string Extension = ".dat";
     private const int MostPatientEntries = 3;
 
+    /// <summary>An entry that would not be read is read again, where nothing waits on it, at most this often.</summary>
+    private const double ReadAgainSeconds = 15;
+
     /// <summary>Saves and removals that the disk refused, in the order they were asked for; a removal has no text.</summary>
     private static readonly AppLocal<List<Pending>> Refused = new(() => []);
 
-    /// <summary>Entries that the disk would not give, and which no save may replace until a read of them succeeds.</summary>
-    private static readonly AppLocal<HashSet<string>> Unread = new(() => []);
+    /// <summary>
+    /// Entries that the disk would not give, and which no save may replace until a read of them succeeds, with the time of
+    /// the last read that failed.
+    /// </summary>
+    private static readonly AppLocal<Dictionary<string, double>> Unread = new(() => []);
+
+    /// <summary>Unread entries that their owners could not save, each with the owner's save, which reads the entry first.</summary>
+    private static readonly AppLocal<Dictionary<string, Action>> Owed = new(() => []);
 
     private static readonly AppLocal<List<Action>> SettledHandlers = new(() => []);
+    private static readonly AppLocal<List<Action<string>>> StoredHandlers = new(() => []);
+    private static readonly AppLocal<StrongBox<bool>> IsRetrying = new(() => new());
 
     /// <summary>Raised when a refused save has reached the disk and none is left waiting.</summary>
     public static event Action? Settled
     {
         add => SettledHandlers.Value.Add(value!);
         remove => SettledHandlers.Value.Remove(value!);
+    }
+
+    /// <summary>Raised with the key of an entry whose save or removal has reached the disk.</summary>
+    public static event Action<string>? Stored
+    {
+        add => StoredHandlers.Value.Add(value!);
+        remove => StoredHandlers.Value.Remove(value!);
     }
 
     /// <summary>Whether saves or removals that the disk refused are still waiting for it.</summary>
@@ -73,18 +92,64 @@ public static class CorvoFileCacheModule
     /// <summary>Removes an entry as <see cref="TrySave"/> saves one.</summary>
     public static bool TryRemove(string key) => TryWrite(new(key, null));
 
-    /// <summary>Makes up for refused saves: a price must not reach the disk without its picture.</summary>
-    /// <returns>Whether none is left waiting.</returns>
-    public static bool RetryRefusedSaves()
-    {
-        var refused = Refused.Value;
-        if (refused.Count == 0)
-            return true;
+    /// <summary>
+    /// Saves an entry that pays for what others hold, as the preferences are saved: it reaches the disk only after every
+    /// save and removal that the disk refused before it, and waits among them while any of those still waits.
+    /// </summary>
+    public static bool TrySaveAfterRefused(string key, string text) => TryWrite(new(key, text) { IsAfterRefused = true });
 
-        foreach (var write in refused.ToArray())
+    /// <summary>
+    /// Records that the owner of an unread entry has something to save in it. Before later saves, and at
+    /// <see cref="RetryRefusedSaves"/>, <paramref name="save"/> is asked again: it reads the entry, takes in what is
+    /// stored and saves, which settles the debt.
+    /// </summary>
+    public static void Owe(string key, Action save)
+    {
+        if (IsUnread(key))
+            Owed.Value[key] = save;
+    }
+
+    /// <summary>Whether the last save or removal of an entry has reached the disk: none waits, and none is owed to it.</summary>
+    public static bool IsOnDisk(string key) => !Owed.Value.ContainsKey(key) && RefusalOf(key) is null;
+
+    /// <summary>
+    /// Makes up for refused saves and for those owed to unread entries: a price must not reach the disk without its picture.
+    /// Once none is left waiting, the preferences that waited for them are saved.
+    /// </summary>
+    /// <param name="readAgain">Whether every unread entry that is owed a save is read again now, rather than at most
+    /// every few seconds; at a pause, for the app may not come back.</param>
+    /// <returns>Whether none is left waiting.</returns>
+    public static bool RetryRefusedSaves(bool readAgain = false)
+    {
+        // What is written here may ask for a retry, through a save of its own; this one makes it.
+        var (refused, isRetrying) = (Refused.Value, IsRetrying.Value);
+        if (isRetrying.Value)
+            return refused.Count == 0;
+
+        isRetrying.Value = true;
+        try
         {
-            if (!Unread.Value.Contains(write.Key) && Write(write))
-                refused.Remove(write);
+            SettleOwed(readAgain);
+            if (refused.Count == 0)
+                return true;
+
+            var isAnyBefore = false;
+            foreach (var write in refused.ToArray())
+            {
+                if (!(write.IsAfterRefused && isAnyBefore) && !IsUnread(write.Key) && Write(write))
+                {
+                    refused.Remove(write);
+                    AnnounceStored(write.Key);
+                }
+                else
+                {
+                    isAnyBefore = true;
+                }
+            }
+        }
+        finally
+        {
+            isRetrying.Value = false;
         }
 
         if (refused.Count > 0)
@@ -92,12 +157,15 @@ public static class CorvoFileCacheModule
 
         foreach (var handler in SettledHandlers.Value.ToArray())
             handler();
+
+        // The preferences waited for these writes, and are not left for their next change.
+        App.Preferences.Save();
         return true;
     }
 
     /// <summary>Why the waiting save of an entry was refused, or null when none of it is waiting.</summary>
     public static WriteRefusal? RefusalOf(string key) =>
-        Unread.Value.Contains(key) ? WriteRefusal.Other : Refused.Value.Find(write => write.Key == key)?.Refusal;
+        IsUnread(key) ? WriteRefusal.Other : Refused.Value.Find(write => write.Key == key)?.Refusal;
 
     /// <summary>The text of an entry, or null when it is absent, empty, damaged or unreadable.</summary>
     public static string? ReadText(string key) => Read(key, out var text) == Found.Text && !string.IsNullOrEmpty(text) ? text : null;
@@ -126,7 +194,7 @@ public static class CorvoFileCacheModule
     /// <summary>Renames an entry that no feature can use, and those that go with it, and logs that.</summary>
     public static void KeepAside(string key, params string[] companions)
     {
-        foreach (var entry in companions.Prepend(key).Where(entry => !Unread.Value.Contains(entry) && File.Exists(PathOf(entry))))
+        foreach (var entry in companions.Prepend(key).Where(entry => !IsUnread(entry) && File.Exists(PathOf(entry))))
         {
             if (OnDisk($"keep the damaged \"{entry}\" aside", () => AtomicFile.KeepAside(PathOf(entry))))
                 App.Log.Error($"Kept the damaged \"{entry}\" aside.");
@@ -138,11 +206,16 @@ public static class CorvoFileCacheModule
     /// succeeds <paramref name="takeIn"/> gets what is stored, to put what was gained meanwhile behind it.
     /// </summary>
     /// <param name="read">The owner's own read of the entry.</param>
+    /// <param name="eagerly">Whether to read it again now, rather than only when its last read failed some seconds ago:
+    /// false where it is asked often, and only for a display.</param>
     /// <returns>False while the entry still cannot be read.</returns>
-    public static bool IsRead<T>(string key, Func<T?> read, Action<T?> takeIn)
+    public static bool IsRead<T>(string key, Func<T?> read, Action<T?> takeIn, bool eagerly = true)
     {
         if (!IsUnread(key))
             return true;
+
+        if (!eagerly && !IsReadAgainDue(key))
+            return false;
 
         var stored = read();
         if (IsUnread(key))
@@ -153,7 +226,7 @@ public static class CorvoFileCacheModule
     }
 
     /// <summary>Whether the last read of an entry failed on the disk, so that it must be read again before it is saved.</summary>
-    public static bool IsUnread(string key) => Unread.Value.Contains(key);
+    public static bool IsUnread(string key) => Unread.Value.ContainsKey(key);
 
     /// <summary>The keys of all entries, from one look at the folder.</summary>
     public static HashSet<string> ListKeys()
@@ -187,12 +260,13 @@ public static class CorvoFileCacheModule
         var unread = Unread.Value;
         try
         {
-            text = Decode(PlayerFile.Read(PathOf(key), patient: unread.Count < MostPatientEntries && !unread.Contains(key)));
+            text = Decode(PlayerFile.Read(PathOf(key), patient: unread.Count < MostPatientEntries && !unread.ContainsKey(key)));
         }
         catch (Exception failure) when (AtomicFile.IsDiskFailure(failure))
         {
-            if (unread.Add(key))
+            if (unread.TryAdd(key, 0))
                 App.Log.Error($"Could not read \"{key}\", which is kept as it is until it can be read: {failure.Message}");
+            unread[key] = App.Clock.RealTime;
             return Found.Unreadable;
         }
         catch (FormatException)
@@ -210,13 +284,22 @@ public static class CorvoFileCacheModule
         RetryRefusedSaves();
         var refused = Refused.Value;
         var earlier = refused.FindIndex(waiting => waiting.Key == write.Key);
-        if (Unread.Value.Contains(write.Key))
+        if (IsUnread(write.Key))
             return false;
+
+        // What is saved now settles what was owed to the entry, and, when it has to wait, waits among the refused writes.
+        Owed.Value.Remove(write.Key);
+        if (write.IsAfterRefused && refused.Exists(waiting => waiting.Key != write.Key))
+        {
+            Enqueue(write, earlier);
+            return false;
+        }
 
         if (Write(write))
         {
             if (earlier >= 0)
                 refused.RemoveAt(earlier);
+            AnnounceStored(write.Key);
 
             // The disk takes files again, and the preferences that it refused last time are not left for their next change.
             if (App.Preferences.LastRefusal is not null)
@@ -224,11 +307,29 @@ public static class CorvoFileCacheModule
             return true;
         }
 
-        if (earlier >= 0)
-            refused[earlier] = write;
-        else
-            refused.Add(write);
+        Enqueue(write, earlier);
         return false;
+    }
+
+    // A later save of an entry that waits keeps the place of the earlier one.
+    private static void Enqueue(Pending write, int earlier)
+    {
+        if (earlier >= 0)
+            Refused.Value[earlier] = write;
+        else
+            Refused.Value.Add(write);
+    }
+
+    private static bool IsReadAgainDue(string key) =>
+        !Unread.Value.TryGetValue(key, out var failedAt) || App.Clock.RealTime - failedAt >= ReadAgainSeconds;
+
+    private static void SettleOwed(bool readAgain)
+    {
+        foreach (var (key, save) in Owed.Value.ToArray())
+        {
+            if (readAgain || IsReadAgainDue(key))
+                save();
+        }
     }
 
     private static bool Write(Pending write)
@@ -239,7 +340,6 @@ public static class CorvoFileCacheModule
                 SaveToLocalCache(write.Key, text);
             else
                 RemoveData(write.Key);
-            return true;
         }
         catch (Exception exception) when (AtomicFile.IsDiskFailure(exception))
         {
@@ -247,6 +347,14 @@ public static class CorvoFileCacheModule
             App.Log.Error($"Could not {(write.Text is null ? "remove" : "save")} \"{write.Key}\": {exception.Message}");
             return false;
         }
+
+        return true;
+    }
+
+    private static void AnnounceStored(string key)
+    {
+        foreach (var handler in StoredHandlers.Value.ToArray())
+            handler(key);
     }
 
     private static bool OnDisk(string task, Action work)
@@ -283,5 +391,8 @@ public static class CorvoFileCacheModule
         public string? Text { get; } = text;
 
         public WriteRefusal Refusal { get; set; }
+
+        /// <summary>Whether it pays for what the writes before it hold, and so follows them to the disk.</summary>
+        public bool IsAfterRefused { get; init; }
     }
 }

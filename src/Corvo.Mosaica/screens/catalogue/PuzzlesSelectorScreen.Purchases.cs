@@ -1,4 +1,5 @@
 using Corvo.Mosaica.Core.Managers.Analytics;
+using Corvo.Mosaica.Core.Models;
 using Corvo.Mosaica.Models;
 using Corvo.Mosaica.UI.ListItems;
 using Corvo.Mosaica.UI.Popups;
@@ -131,8 +132,7 @@ public sealed partial class PuzzlesSelectorScreen
             return;
         }
 
-        User.Parts -= category.PremiumPrice;
-        Grant(category.Puzzles);
+        shop.Exchange(() => Grant(category.Puzzles), [InventoryModel.CacheKey], () => User.Parts -= category.PremiumPrice);
         ShowNewOwnership();
         SwitchUIElementsState(lastState);
     }

@@ -1,4 +1,5 @@
 using Corvo.Mosaica.Core.Managers.Analytics;
+using Corvo.Mosaica.Core.Models;
 using Corvo.Mosaica.Data;
 using Corvo.Mosaica.Models;
 using Corvo.Mosaica.UI.ListItemRenderers;
@@ -119,7 +120,7 @@ public sealed partial class PuzzlesSelectorScreen
     private void GrantOnce(PuzzleItemModel picture)
     {
         if (!gameManager.Inventory.HasItem(picture))
-            Grant([picture]);
+            shop.Exchange(() => Grant([picture]), [InventoryModel.CacheKey], pay: () => { });
     }
 
     private void ReportReceived(PuzzleItemModel picture, string place) => analyticsManager.SendEvent("game.puzzle.receive", new()

@@ -1,7 +1,9 @@
 using Advertise;
+using Corvo.Mosaica.Core.Managers;
 using Corvo.Mosaica.Core.Models;
 using Corvo.Mosaica.Data;
 using Corvo.Mosaica.Gameplay.Data;
+using Corvo.Mosaica.Managers;
 using Corvo.Mosaica.Managers.Puzzles;
 using Corvo.Mosaica.Models;
 using Corvo.Mosaica.UI.Popups;
@@ -19,6 +21,10 @@ public sealed partial class GameplayScreen
     [Inject] private IPuzzlesManager puzzlesManager = null!;
     [Inject] private InventoryModel inventory = null!;
     [Inject] private PuzzleItemsSettings puzzleItemsSettings = null!;
+    [Inject] private IGameShopManager shop = null!;
+
+    /// <summary>Where a win is kept, which its reward follows to the disk.</summary>
+    private static readonly string[] Won = [SaveManager.CompletedListKey];
 
     private int reward;
     private bool isRewardOwed;
@@ -110,17 +116,18 @@ public sealed partial class GameplayScreen
             .Show();
     }
 
-    /// <summary>Pays once, at the player's choice or at a pause or quit before it.</summary>
+    /// <summary>Pays once, at the player's choice or at a pause or quit before it; the win reaches the disk before its reward.</summary>
     private void PayForWin()
     {
         if (!isRewardOwed)
             return;
 
         isRewardOwed = false;
-        saveManager.Complete(config.GetKey());
-        User.Coins = MathUtils.CappedSum(User.Coins, reward);
+        shop.Exchange(() => saveManager.Complete(config.GetKey()), Won, Reward);
         saveManager.RemoveSave(config);
     }
+
+    private void Reward() => User.Coins = MathUtils.CappedSum(User.Coins, reward);
 
     private void OnTakeChosen()
     {
@@ -145,7 +152,7 @@ public sealed partial class GameplayScreen
             return;
         }
 
-        User.Coins = MathUtils.CappedSum(User.Coins, reward);
+        shop.Exchange(give: () => { }, Won, Reward);
         isRewardTaked = true;
         ShowPaid(MathUtils.CappedSum(reward, reward));
     }

@@ -1,6 +1,7 @@
 using Corvo.Mosaica.Gameplay.Data;
 using Corvo.Mosaica.Managers;
 using Corvo.Mosaica.Models;
+using Corvo.Utils;
 
 namespace Corvo.Mosaica.Tests.Data.Saves;
 
@@ -105,11 +106,38 @@ public sealed class SaveManagerTests : IDisposable
         {
             saves.Complete(GameKey);
             Assert.False(saves.CheckCompleted("1;1;24;0"));
+            Assert.True(saves.CheckCompleted(GameKey));
         }
 
+        // A list asks about every game it shows, and the list is not read again for each, but a few seconds later.
         Assert.Equal("1;1;24;0", CacheFiles.Read(CompletedKey));
+        Assert.False(saves.CheckCompleted("1;1;24;0"));
+        host.Time.Advance(TimeSpan.FromSeconds(15));
         Assert.True(saves.CheckCompleted("1;1;24;0"));
         Assert.Equal("1;1;24;0:12;7;48;1", CacheFiles.Read(CompletedKey));
+    }
+
+    [Fact]
+    public void A_win_while_the_completed_list_cannot_be_read_is_owed_to_it_and_written_at_the_next_pause_or_save()
+    {
+        CacheFiles.Write(CompletedKey, "1;1;24;0");
+        saves.SaveGame(game, [Piece], progress: 48);
+        var hold = CacheFiles.RefuseReads(CompletedKey);
+        saves.Complete(GameKey);
+        saves.RemoveSave(game);
+
+        // The won game is no longer in progress, though its save stays on disk until its win is there.
+        Assert.False(CorvoFileCacheModule.IsOnDisk(CompletedKey));
+        Assert.Equal((false, null), (saves.SaveIsExist(GameKey), Progresses(ProgressKey)));
+        Assert.Null(LoadGame());
+        Assert.NotNull(CacheFiles.Read(GameKey));
+
+        hold.Dispose();
+        CorvoFileCacheModule.RetryRefusedSaves(readAgain: true);
+
+        Assert.Equal("1;1;24;0:12;7;48;1", CacheFiles.Read(CompletedKey));
+        Assert.True(CorvoFileCacheModule.IsOnDisk(CompletedKey));
+        Assert.False(File.Exists(CacheFiles.PathOf(GameKey)));
     }
 
     [Fact]
@@ -124,7 +152,9 @@ public sealed class SaveManagerTests : IDisposable
 
         saves.RemoveSave(game);
 
-        Assert.Equal([Piece], LoadGame()!.PuzzlePieces);
+        // The game counts as won, and what a restart finds is the earlier save.
+        Assert.Null(LoadGame());
+        Assert.Equal([Piece], LoadGame(new SaveManager())!.PuzzlePieces);
         Assert.True(saves.CheckCompleted(GameKey));
         Assert.All([GameKey, ProgressKey, CompletedKey], key => Assert.Contains(host.Platform.Errors, error => error.Contains(key, StringComparison.Ordinal)));
         Assert.NotNull(saves.UnsavedBecause(game));
@@ -143,13 +173,13 @@ public sealed class SaveManagerTests : IDisposable
         }
 
         Assert.Equal("10", CacheFiles.Read(ProgressKey));
-        Assert.Equal([Piece], LoadGame()!.PuzzlePieces);
+        Assert.Equal([Piece], LoadGame(new SaveManager())!.PuzzlePieces);
     }
 
-    private GameSave? LoadGame()
+    private GameSave? LoadGame(SaveManager? from = null)
     {
         GameSave? loaded = new();
-        saves.LoadGame(game, save => loaded = save);
+        (from ?? saves).LoadGame(game, save => loaded = save);
         return loaded;
     }
 

@@ -22,7 +22,7 @@ public sealed class GameShopManagerTests : IDisposable
     {
         var game = PlayerData.Load();
         user = game.User;
-        shop = new(game, new()
+        shop = ShopOf(game, new()
         {
             GamesPriceListSettings = new() { PuzzlePrices = [new("", 1, Coins, 3, Normal), new("", 1, Pieces, 3, Gold)] },
             chestSpinPrice = new("spin", 25, Coins),
@@ -32,6 +32,9 @@ public sealed class GameShopManagerTests : IDisposable
     }
 
     public void Dispose() => host.Dispose();
+
+    private static GameShopManager ShopOf(GameManager game, GameShopManager.Settings settings) =>
+        new(game, settings, PlayerData.Catalogue("""{ "provider": [] }""", """{ "categories": [] }"""), new());
 
     [Theory]
     [InlineData(Normal, 80, 0, true, 0, 0)]
@@ -91,7 +94,7 @@ public sealed class GameShopManagerTests : IDisposable
         var hold = CacheFiles.RefuseReads("InventoryData");
         host.Restart();
         var game = PlayerData.Load();
-        var lockedShop = new GameShopManager(game, shop.ShopSettings);
+        var lockedShop = ShopOf(game, shop.ShopSettings);
         lockedShop.RefusedWhileUnread += () => refusals++;
         lockedShop.PurchaseItem(other, answers.Add);
         lockedShop.PurchaseChestSpin(1, 1, forAds: false, priceInfo: null, answers.Add);

@@ -98,9 +98,9 @@ public sealed class CorvoFileCacheModuleTests : IDisposable
     }
 
     [Fact]
-    public void The_preferences_wait_for_the_entries_refused_before_them()
+    public void The_preferences_wait_for_the_entries_refused_before_them_and_follow_them_as_soon_as_they_are_saved()
     {
-        App.Preferences.BeforeSave = CorvoFileCacheModule.RetryRefusedSaves;
+        App.Preferences.BeforeSave = () => CorvoFileCacheModule.RetryRefusedSaves();
         var obstacle = CacheFiles.RefuseWrites("InventoryData");
         Assert.False(CorvoFileCacheModule.TrySave("InventoryData", "the picture"));
 
@@ -108,8 +108,9 @@ public sealed class CorvoFileCacheModuleTests : IDisposable
         App.Preferences.Save();
         Assert.True(App.Preferences.HasUnsavedChanges);
 
+        // Any later save makes up for the refused one, and the preferences are not left for their next change.
         obstacle.Delete();
-        App.Preferences.Save();
+        Assert.True(CorvoFileCacheModule.TrySave("MonthlyPuzzlesJanuary", "a calendar"));
         Assert.False(App.Preferences.HasUnsavedChanges);
         Assert.Equal("the picture", CacheFiles.Read("InventoryData"));
     }

@@ -62,18 +62,25 @@ public sealed class BuyPuzzlePopup : BasePopup
 
     private void OnVideoWatched()
     {
-        var remaining = counter.DecrementAdsCount(_model);
-        counter.Save();
+        // The last video pays for the picture, and the shop counts it as the picture is given.
+        var remaining = counter.GetCount(_model) - 1;
+        if (remaining > 0)
+        {
+            counter.DecrementAdsCount(_model);
+            counter.Save();
+        }
+
         analyticsManager.SendEvent("chest.steps.start", new()
         {
             ["Name"] = $"{CategoryId}_{PuzzleId}",
             ["Cost"] = (_model.PriceInfo?.MaxCount ?? NoMaxCount).ToText(),
-            ["Number"] = counter.GetCount(_model).ToText(),
+            ["Number"] = Math.Max(remaining, 0).ToText(),
             ["puzzle.id"] = PuzzleId,
             ["category.id"] = CategoryId,
         });
-        ShowVideosLeft(remaining);
-        if (remaining <= 0)
+        if (remaining > 0)
+            ShowVideosLeft(remaining);
+        else
             shopManager.PurchasePuzzleForAds(_model, () => CustomActAndClose(PopupActions.PuzzlePurchasedForAds));
     }
 
