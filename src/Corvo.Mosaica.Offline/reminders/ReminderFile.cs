@@ -15,6 +15,9 @@ public sealed class ReminderFile : IReminderService
     // A file that the disk would not give is not written over until it can be read.
     private bool isUnread;
 
+    // A cancellation made while the file could not be read, so that the stored reminders do not come back once it can be.
+    private bool isCancelledUnread;
+
     public IReadOnlyList<Reminder> Pending => pending ??= Read();
 
     // Nothing puts these reminders on the desktop, so the game is never opened through one.
@@ -36,6 +39,7 @@ public sealed class ReminderFile : IReminderService
     public void CancelAll()
     {
         Change(() => File.Delete(FilePath));
+        isCancelledUnread = isUnread;
         pending = [];
     }
 
@@ -61,11 +65,16 @@ public sealed class ReminderFile : IReminderService
         }
     }
 
-    // Reminders scheduled while the file could not be read join the stored ones once it can be.
+    // Reminders scheduled while the file could not be read join the stored ones once it can be, unless those were cancelled
+    // meanwhile.
     private void Change(Action change)
     {
         if (isUnread && Read() is var stored && !isUnread)
-            pending = [.. stored, .. pending ?? []];
+        {
+            pending = isCancelledUnread ? pending : [.. stored, .. pending ?? []];
+            isCancelledUnread = false;
+        }
+
         if (isUnread)
             return;
 

@@ -58,17 +58,28 @@ public sealed class ReminderFileTests : IDisposable
         Assert.Contains(host.Platform.Errors, error => error.Contains("reminders.json", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void A_file_that_cannot_be_read_is_not_written_over()
+    [Theory]
+    [InlineData(false, "Old", "New", "Newer")]
+    [InlineData(true, "New", "Newer")]
+    public void A_file_that_cannot_be_read_is_not_written_over_and_takes_in_what_was_done_meanwhile(
+        bool cancelled, params string[] texts)
     {
         const string Kept = """[{"title": "T", "text": "Old", "fireTime": "2025-04-01T09:00:00", "channelId": "c"}]""";
         File.WriteAllText(FilePath, Kept);
 
         using (new FileStream(FilePath, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            if (cancelled)
+            {
+                Notifications.ScheduleNotification("Cancelled", App.Clock.LocalNow);
+                Notifications.CancelNotifications();
+            }
+
             Notifications.ScheduleNotification("New", App.Clock.LocalNow);
+        }
 
         Assert.Equal(Kept, File.ReadAllText(FilePath));
         Notifications.ScheduleNotification("Newer", App.Clock.LocalNow);
-        Assert.Equal(["Old", "New", "Newer"], Stored.Select(reminder => reminder.Text));
+        Assert.Equal(texts, Stored.Select(reminder => reminder.Text));
     }
 }

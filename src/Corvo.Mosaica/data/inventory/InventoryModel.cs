@@ -97,11 +97,26 @@ public sealed class InventoryModel(InventoryModel.InventoryLoadedSignal loadedSi
         Clear();
         foreach (var entry in stored ?? [])
             AddItem(entry);
-        foreach (var entry in gained.Where(entry => !firstEntries.ContainsKey(ItemKey.Of(entry))))
-            Append(entry);
+        foreach (var entry in gained)
+        {
+            if (!firstEntries.ContainsKey(ItemKey.Of(entry)))
+                Append(entry);
+            else if (entry is InventoryPuzzleItem picture)
+                KeepRecord(picture);
+        }
 
         // Pictures shown as for sale may be owned after all. Not at once, for the caller may be amid a purchase.
         App.Scheduler.NextFrame(loadedSignal.Fire);
+    }
+
+    // A picture put together meanwhile from more pieces than the stored record keeps that game's count, as a win would.
+    private void KeepRecord(InventoryPuzzleItem gained)
+    {
+        foreach (var entry in items.OfType<InventoryPuzzleItem>().Where(entry => entry.Equals(gained)))
+        {
+            if (Math.Abs(gained.CollectedCount) > Math.Abs(entry.CollectedCount))
+                entry.CollectedCount = gained.CollectedCount;
+        }
     }
 
     private static List<Dictionary<string, object>> ReadStoredEntries() =>

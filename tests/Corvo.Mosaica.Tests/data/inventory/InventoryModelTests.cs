@@ -93,6 +93,39 @@ public sealed class InventoryModelTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_put_together_meanwhile_from_more_pieces_than_its_stored_record_keeps_that_count()
+    {
+        // Per picture id: the stored record, the one reached while the list could not be read, and the one kept.
+        (int Id, int Stored, int Meanwhile, int Kept)[] cases =
+        [
+            (1, 16, 36, 36),
+            (2, 16, -36, -36),
+            (3, -36, 25, -36),
+            (4, 36, -36, 36),
+        ];
+        CacheFiles.Write(Key, $$"""
+            { "inventory": { "$values": [ {{string.Join(", ", cases.Select(@case =>
+                $$"""{ "id": {{@case.Id}}, "type": 1, "category": 12, "collectedId": {{@case.Stored}} }"""))}} ] } }
+            """);
+
+        using (CacheFiles.RefuseReads(Key))
+        {
+            inventory.Load();
+            foreach (var @case in cases)
+                inventory.AddItem(new Dictionary<string, object> { ["id"] = @case.Id, ["type"] = 1, ["category"] = 12, ["collectedId"] = @case.Meanwhile });
+            inventory.Save();
+        }
+
+        inventory.Save();
+
+        var reloaded = Load().Inventory;
+        Assert.Equal(
+            cases.Select(@case => (@case.Id, @case.Kept)),
+            cases.Select(@case => (@case.Id, reloaded.GetItem<InventoryPuzzleItem>(Picture(12, @case.Id))!.CollectedCount)));
+        Assert.Equal(cases.Length, reloaded.GetItemsByType(BaseItemType.Puzzle).Count);
+    }
+
+    [Fact]
     public void A_list_from_outside_replaces_the_inventory_for_good_and_is_announced()
     {
         var announced = 0;

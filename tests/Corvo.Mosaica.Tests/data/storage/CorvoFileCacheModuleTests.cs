@@ -85,15 +85,28 @@ public sealed class CorvoFileCacheModuleTests : IDisposable
     [Fact]
     public void A_refused_save_is_made_up_for_at_the_next_save_of_any_entry_in_the_order_asked()
     {
-        var obstacles = new[] { CacheFiles.RefuseWrites("first"), CacheFiles.RefuseWrites("second") };
+        CacheFiles.Write("removed", "stored");
+        var obstacles = new[] { "first", "removed", "second", "third" }.ToDictionary(key => key, CacheFiles.RefuseWrites);
         Assert.False(CorvoFileCacheModule.TrySave("first", "1"));
+        Assert.False(CorvoFileCacheModule.TrySave("removed", "changed"));
         Assert.False(CorvoFileCacheModule.TrySave("second", "2"));
-        Assert.True(CorvoFileCacheModule.HasRefusedWrites);
+        Assert.False(CorvoFileCacheModule.TrySave("first", "1 again"));
+        Assert.True(CorvoFileCacheModule.TryRemove("removed"));
+        Assert.False(CorvoFileCacheModule.TrySave("third", "3"));
 
-        Array.ForEach(obstacles, obstacle => obstacle.Delete());
-        Assert.True(CorvoFileCacheModule.TrySave("third", "3"));
+        // A later save of an entry waits in the place of its first, and a removal that reached the disk ends the wait.
+        Assert.Equal(["first", "second", "third"], RefusedAgain());
 
-        Assert.Equal(["1", "2", "3"], new[] { "first", "second", "third" }.Select(CacheFiles.Read));
+        obstacles["second"].Delete();
+        Assert.Equal(["first", "third"], RefusedAgain());
+        Assert.Equal("2", CacheFiles.Read("second"));
+
+        foreach (var obstacle in obstacles.Values.Where(obstacle => obstacle.Exists))
+            obstacle.Delete();
+        Assert.True(CorvoFileCacheModule.TrySave("fourth", "4"));
+
+        Assert.Equal(["1 again", "2", "3", "4"], new[] { "first", "second", "third", "fourth" }.Select(CacheFiles.Read));
+        Assert.False(File.Exists(CacheFiles.PathOf("removed")));
         Assert.False(CorvoFileCacheModule.HasRefusedWrites);
     }
 
@@ -118,4 +131,12 @@ public sealed class CorvoFileCacheModuleTests : IDisposable
     [Fact]
     public void A_key_cannot_reach_outside_the_folder() =>
         Assert.Throws<ArgumentException>(() => CorvoFileCacheModule.SaveToLocalCache("../preferences", "text"));
+
+    // The entries that a retry tries and the disk refuses again, in the order they are tried.
+    private string[] RefusedAgain()
+    {
+        host.Platform.Errors.Clear();
+        Assert.False(CorvoFileCacheModule.RetryRefusedSaves());
+        return [.. host.Platform.Errors.Select(error => error.Split('"')[1])];
+    }
 }
