@@ -20,20 +20,35 @@ public sealed class CategoryArchive(PuzzlesCategoryModel category)
     /// <summary>Whether the archive came but could not be read to its end. The files stored before that point stay.</summary>
     public bool IsCorrupt { get; private set; }
 
-    /// <summary>Steps for a routine, which stores one file a frame. They end quietly when the download fails.</summary>
+    /// <summary>
+    /// Steps for a routine, which stores one file a frame. They end quietly when the download fails, and at once, asking
+    /// nothing, while the wait that an earlier failure of the archive has earned lasts, as a picture's does.
+    /// </summary>
     public IEnumerable<Wait> Download()
     {
         var url = UrlGenerator.GetArchiveUrl(category);
+        var loader = ImageLoader.instance;
+        var retries = loader.RetriesOf(url);
+        if (retries.IsResting)
+            yield break;
+
         using var call = HttpCall.Get(url, maxBytes: MaxDownloadBytes);
         yield return Wait.For(call.Follow(OnDownloadProgress));
         if (call.Error is not null)
+        {
+            retries.After(DownloadRetries.FailureOf(call));
             yield break;
+        }
 
-        var loader = ImageLoader.instance;
         var reading = App.Scheduler.RunInBackground(() => Read(loader.Disk, url, call.Bytes));
         yield return Wait.Until(() => reading.IsDone);
 
         (var entries, IsCorrupt, var leftOut) = reading.Result;
+        if (IsCorrupt)
+            retries.After(DownloadFailure.Unusable);
+        else
+            loader.ForgetFailures(url);
+
         if (leftOut.Count > 0)
         {
             App.Log.Error($"{leftOut.Count.ToText()} files of the archive {url} are left out, since their names, such as "

@@ -1,6 +1,9 @@
 namespace Corvo.Mosaica.Content;
 
-/// <summary>How the downloads of one address have failed, and when the next may start. Outlives the address's turn in the queue.</summary>
+/// <summary>
+/// How the downloads of one address, a picture's or a category archive's, have failed, and when the next may start. Outlives
+/// the address's turn in the queue.
+/// </summary>
 internal sealed class DownloadRetries
 {
     private const double FirstPauseSeconds = 0.25;
@@ -19,6 +22,14 @@ internal sealed class DownloadRetries
 
     /// <summary>Whether the last failure came from a server that was reached: waiting longer is unlikely to help.</summary>
     public bool WasTurnedAway { get; private set; }
+
+    /// <summary>How a call failed, or, if it succeeded, that its reply was of no use.</summary>
+    public static DownloadFailure FailureOf(HttpCall call) => call switch
+    {
+        { Error: null } or { IsReplyRefused: true } => DownloadFailure.Unusable,
+        { Status: not null } => DownloadFailure.Refused,
+        _ => DownloadFailure.Unreachable,
+    };
 
     public void After(DownloadFailure failure)
     {

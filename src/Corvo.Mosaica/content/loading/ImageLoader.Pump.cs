@@ -92,7 +92,7 @@ public sealed partial class ImageLoader
             if (keeping?.Result is { } texture)
                 Finish(url, texture);
             else
-                RetriesOf(url).After(FailureOf(call));
+                RetriesOf(url).After(DownloadRetries.FailureOf(call));
         }
         finally
         {
@@ -105,13 +105,6 @@ public sealed partial class ImageLoader
         if (Queued(url) is { } picture)
             Tell(picture, waiter => waiter.OnProgress?.Invoke(progress));
     }
-
-    private static DownloadFailure FailureOf(HttpCall call) => call switch
-    {
-        { Error: null } or { IsReplyRefused: true } => DownloadFailure.Unusable,
-        { Status: not null } => DownloadFailure.Refused,
-        _ => DownloadFailure.Unreachable,
-    };
 
     // A JPEG is kept as it came, since encoding it again would show it worse the second time.
     private Texture? Keep(string url, byte[] reply)

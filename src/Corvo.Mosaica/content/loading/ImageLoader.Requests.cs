@@ -84,8 +84,18 @@ public sealed partial class ImageLoader
 
     private QueuedPicture? Queued(string url) => queue.Find(picture => picture.Url == url);
 
-    // A tile that scrolls out and back must not start again what a server has just turned away.
-    private DownloadRetries RetriesOf(string url) => retries.GetValueOrDefault(url) ?? (retries[url] = new DownloadRetries());
+    /// <summary>
+    /// The waits that the failed downloads of an address have earned, a picture's or a category archive's: a tile that scrolls
+    /// out and back, or a category opened again, must not start again what a server has just turned away.
+    /// </summary>
+    internal DownloadRetries RetriesOf(string url) => retries.GetValueOrDefault(url) ?? (retries[url] = new DownloadRetries());
+
+    /// <summary>Forgets the failures of an address that has at last been downloaded, so that a next one waits only briefly.</summary>
+    internal void ForgetFailures(string url)
+    {
+        lock (lockObject)
+            retries.Remove(url);
+    }
 
     private bool AnswerFromMemory(string url, PictureWaiter waiter)
     {
@@ -163,7 +173,7 @@ public sealed partial class ImageLoader
             if (texture is not null)
             {
                 texturesCache.Put(MD5Sum.Get(url), texture);
-                retries.Remove(url);
+                ForgetFailures(url);
             }
 
             if (Queued(url) is not { } picture)

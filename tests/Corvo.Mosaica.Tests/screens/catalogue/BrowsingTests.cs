@@ -196,6 +196,48 @@ public sealed class BrowsingTests
     }
 
     [Fact]
+    public void An_archive_that_a_server_sends_round_in_circles_is_not_asked_for_again_until_its_doubling_wait_is_over()
+    {
+        const int RequestsATry = 1 + WebHandler.MostRedirects;
+        using var server = new LoopbackServer();
+        var setup = WithPicturesInHarbours(40);
+        using var app = TestApp.AfterTutorial(setup with { Launch = setup.Launch with { ContentUrl = new Uri(server.Address) } });
+        var picture = new LoopbackReply(ContentApp.Jpeg(1));
+        static bool IsArchive(LoopbackRequest request) =>
+            request.Path.EndsWith(UrlGenerator.ArchiveExtention, StringComparison.Ordinal);
+
+        server.Answer = request => IsArchive(request) ? LoopbackReply.MovedTo(request.Target) : picture;
+
+        // An opening asks for the archive within a few seconds of its start, and a wait counts from the failure.
+        var start = App.Clock.Time;
+        int OpenAt(double second, bool scrolls = false)
+        {
+            app.Run(start + second - App.Clock.Time);
+            var before = server.Requests.Count(IsArchive);
+            app.OpenCategory("harbours").Run(5);
+            if (scrolls)
+                app.WheelTo(app.Catalogue.PictureTiles[12]).Run(1);
+
+            Assert.All(app.PicturesInView, tile => Assert.True(tile.ShowsPicture));
+            var asked = server.Requests.Count(IsArchive) - before;
+            app.Tap("Back");
+            return asked;
+        }
+
+        Assert.Equal(RequestsATry, OpenAt(0));
+        var picturesAsked = server.Requests.Count - server.Requests.Count(IsArchive);
+
+        // The first wait is two minutes; meanwhile the pictures come one by one, as far as the strip is scrolled.
+        Assert.Equal(0, OpenAt(60, scrolls: true));
+        Assert.True(server.Requests.Count - server.Requests.Count(IsArchive) > picturesAsked);
+        Assert.Equal(RequestsATry, OpenAt(130));
+
+        // The second is four minutes: an opening that the first would have let ask again asks nothing.
+        Assert.Equal(0, OpenAt(330));
+        Assert.Equal(RequestsATry, OpenAt(380));
+    }
+
+    [Fact]
     public void A_picture_to_remove_is_fetched_again_once_and_an_unknown_category_is_passed_over()
     {
         using var app = TestApp.AfterTutorial();
