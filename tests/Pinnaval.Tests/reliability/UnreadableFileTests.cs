@@ -1,9 +1,11 @@
+using System.Diagnostics;
 using System.Globalization;
 using Corvo.Mosaica.Core.Managers.Ads;
 using Corvo.Mosaica.Core.Models;
 using Corvo.Mosaica.Managers;
 using Corvo.Mosaica.Managers.Impl;
 using Corvo.Mosaica.UI.Popups;
+using Corvo.Mosaica.UI.Screens;
 using Pinnaval.Testing;
 using Pinnaval.Tests.Drivers;
 
@@ -62,7 +64,18 @@ public sealed class UnreadableFileTests(WellUsedFolder used) : IClassFixture<Wel
         if (app.Popup is BuyPuzzlePopup)
             app.Tap("Buy");
         app.GoHome();
-        used.Continue(app).Place(1).Exit();
+
+        // A saved game that cannot be read is not opened; with any other file held, it is played on.
+        used.OpenStartPopup(app).Tap("Start");
+        if (file == SavedGame)
+        {
+            Assert.Equal(PopupTypes.AlertPopup, app.Popup?.popupType);
+            app.GoHome();
+        }
+        else
+        {
+            app.WaitUntilDealt().CloseAnyAd().Place(1).Exit();
+        }
 
         hold.Dispose();
         app.Host.Pause();
@@ -77,6 +90,42 @@ public sealed class UnreadableFileTests(WellUsedFolder used) : IClassFixture<Wel
         Assert.Equal(coins - (isBought ? price : 0), after.Coins);
         Assert.True(app.Get<ISaveManager>().CheckCompleted("19;8;24;0"));
         Assert.True(used.Continue(app).Board.PlacedCount >= WellUsedFolder.Placed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_saved_game_that_cannot_be_read_is_not_opened_and_once_it_can_be_it_opens_with_its_pieces(bool byAnotherProgram)
+    {
+        using var data = new TempFolder();
+        used.CopyTo(data.FullPath);
+        var path = data.PathOf(Entry(used.Game.GetKey()));
+        var stored = File.ReadAllBytes(path);
+        using var app = TestApp.FirstRun(WellUsedFolder.SetupFor(data.FullPath)).GoHome();
+
+        using (Hold(path, byAnotherProgram))
+        {
+            used.OpenStartPopup(app);
+            Assert.Equal("Continue", app.Popup!.textField!.Text);
+
+            // Only the popup's first read of the save waits for the other program to let go: a tap answers at once.
+            for (var tap = 0; tap < 2; tap++)
+            {
+                var answer = Stopwatch.StartNew();
+                app.Host.Pointer.Tap(app.Find("Start"));
+                Assert.InRange(answer.ElapsedMilliseconds, 0, 500);
+
+                var alert = app.Settle().Popup!;
+                Assert.Equal((MainScreensStates.MainScreenState, PopupTypes.AlertPopup), (app.Screen, alert.popupType));
+                Assert.Equal("Not just now", alert.titleField!.Text);
+                Assert.StartsWith("Your saved game could not be read just now.", alert.textField!.Text, StringComparison.Ordinal);
+                app.Tap("game.common.ok");
+                Assert.Equal((PopupTypes.StartPuzzlePopup, "Continue"), (app.Popup?.popupType, app.Popup!.textField!.Text));
+            }
+        }
+
+        Assert.Equal(stored, File.ReadAllBytes(path));
+        Assert.Equal(WellUsedFolder.Placed, app.ContinuePuzzle().Board.PlacedCount);
     }
 
     [Fact]

@@ -13,6 +13,12 @@ public interface ISaveManager
     /// <summary>Gives the saved game, or null when there is none or it is damaged; a damaged one is kept aside.</summary>
     void LoadGame(GameplayConfig settings, Action<GameSave?> callback);
 
+    /// <summary>
+    /// Whether the last read of the saved game failed on the disk or in another program's hands. Such a save is kept as it
+    /// is, and no game is played over it, until it reads.
+    /// </summary>
+    bool IsUnread(GameplayConfig settings);
+
     /// <summary>Moves a saved game that its game cannot use, with its progress entry, out of the way of the next save.</summary>
     void KeepAside(GameplayConfig settings);
 

@@ -53,6 +53,8 @@ public sealed class SaveManager : ISaveManager
         CorvoFileCacheModule.ReadOrKeepAside(
             settings.GetKey(), text => StoredJson.Parse(text, GameSaveJson.Read), settings.GetProgressKey()));
 
+    public bool IsUnread(GameplayConfig settings) => CorvoFileCacheModule.IsUnread(settings.GetKey());
+
     public void KeepAside(GameplayConfig settings) =>
         CorvoFileCacheModule.KeepAside(settings.GetKey(), settings.GetProgressKey());
 
