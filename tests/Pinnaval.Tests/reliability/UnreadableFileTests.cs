@@ -6,6 +6,7 @@ using Corvo.Mosaica.Managers;
 using Corvo.Mosaica.Managers.Impl;
 using Corvo.Mosaica.UI.Popups;
 using Corvo.Mosaica.UI.Screens;
+using Corvo.Utils;
 using Pinnaval.Testing;
 using Pinnaval.Tests.Drivers;
 
@@ -17,6 +18,13 @@ public sealed class UnreadableFileTests(WellUsedFolder used) : IClassFixture<Wel
     {
         AtStart,
         InPlay,
+    }
+
+    public enum HeldFrom
+    {
+        ThePopup,
+        TheTap,
+        ThePlay,
     }
 
     private const string SavedGame = "the saved game";
@@ -126,6 +134,43 @@ public sealed class UnreadableFileTests(WellUsedFolder used) : IClassFixture<Wel
 
         Assert.Equal(stored, File.ReadAllBytes(path));
         Assert.Equal(WellUsedFolder.Placed, app.ContinuePuzzle().Board.PlacedCount);
+    }
+
+    /// <summary>A game is played, and left, with its files held by another program from these moments on.</summary>
+    public static TheoryData<string, HeldFrom> HeldDuringPlay => new()
+    {
+        { SavedGame, HeldFrom.TheTap },
+        { SavedGame, HeldFrom.ThePlay },
+    };
+
+    // The game is written beside its files and renamed over them, which a hold on the old files does not stop.
+    [Theory]
+    [MemberData(nameof(HeldDuringPlay))]
+    public void A_game_whose_file_is_held_while_it_is_played_opens_with_its_pieces_and_is_saved_as_leaving_says(
+        string file, HeldFrom from)
+    {
+        using var data = new TempFolder();
+        used.CopyTo(data.FullPath);
+        var path = data.PathOf(Entry(file == SavedGame ? used.Game.GetKey() : used.Game.GetProgressKey()));
+        using var app = TestApp.FirstRun(WellUsedFolder.SetupFor(data.FullPath)).GoHome();
+
+        var hold = from == HeldFrom.ThePopup ? Hold(path, byAnotherProgram: true) : null;
+        used.OpenStartPopup(app).Tap(app.Level(used.Game.PieceCount)).Tap("Start");
+        hold ??= from == HeldFrom.TheTap ? Hold(path, byAnotherProgram: true) : null;
+        app.WaitUntilDealt().CloseAnyAd();
+        hold ??= Hold(path, byAnotherProgram: true);
+        Assert.Equal(WellUsedFolder.Placed, app.Board.PlacedCount);
+
+        app.Place(1).Tap("Menu").Tap("gameplay.menu.exit");
+        Assert.Equal(
+            "Your progress is saved. Come back to it whenever you like.", app.Find("popup.exit.message").Get<Label>()!.Text);
+        app.Tap("popup.exit.leave").WaitForCatalogue();
+        hold.Dispose();
+
+        // The count of placed pieces is made again at the game's next save.
+        Assert.Equal(WellUsedFolder.Placed + 1, used.Continue(app).Board.PlacedCount);
+        app.Exit();
+        Assert.Equal($"{WellUsedFolder.Placed + 1}", CorvoFileCacheModule.ReadText(used.Game.GetProgressKey()));
     }
 
     [Fact]

@@ -135,10 +135,11 @@ public sealed class StartPuzzlePopup : BasePopup
         }
     }
 
-    // A save that cannot be read now would open as an empty board, whose moves could never be saved over it.
+    // A save that cannot be read now would open as an empty board, whose moves could never be saved over it. The game
+    // continues the save as it is read here.
     private bool IsSaveRead()
     {
-        SaveCheck.LoadFitting(saveManager, config);
+        settingsModel.SaveToContinue = SaveCheck.LoadFitting(saveManager, config);
         return !saveManager.IsUnread(config);
     }
 
