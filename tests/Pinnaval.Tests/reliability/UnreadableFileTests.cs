@@ -141,6 +141,7 @@ public sealed class UnreadableFileTests(WellUsedFolder used) : IClassFixture<Wel
     {
         { SavedGame, HeldFrom.TheTap },
         { SavedGame, HeldFrom.ThePlay },
+        { SavedProgress, HeldFrom.ThePopup },
     };
 
     // The game is written beside its files and renamed over them, which a hold on the old files does not stop.

@@ -25,7 +25,7 @@ public interface ISaveManager
     /// <summary>Removes the save of a won game, as soon as the win (the completed list and the reward) is on disk.</summary>
     void RemoveSave(GameplayConfig settings);
 
-    /// <summary>Why the game's last save has not reached the disk, or null when it has.</summary>
+    /// <summary>Why the pieces of the game's last save have not reached the disk, or null when they have.</summary>
     WriteRefusal? UnsavedBecause(GameplayConfig settings);
 
     bool SaveIsExist(string key);

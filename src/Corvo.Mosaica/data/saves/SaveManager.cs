@@ -71,8 +71,8 @@ public sealed class SaveManager : ISaveManager
         RemoveOwedSaves();
     }
 
-    public WriteRefusal? UnsavedBecause(GameplayConfig settings) =>
-        CorvoFileCacheModule.RefusalOf(settings.GetKey()) ?? CorvoFileCacheModule.RefusalOf(settings.GetProgressKey());
+    // The count is made again from the game at its next save: the game is saved once its own entry is.
+    public WriteRefusal? UnsavedBecause(GameplayConfig settings) => CorvoFileCacheModule.RefusalOf(settings.GetKey());
 
     public bool SaveIsExist(string key) => CorvoFileCacheModule.SaveIsExist(key);
 
