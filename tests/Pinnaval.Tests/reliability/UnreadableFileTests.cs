@@ -1,9 +1,12 @@
+using System.Diagnostics;
 using System.Globalization;
 using Corvo.Mosaica.Core.Managers.Ads;
 using Corvo.Mosaica.Core.Models;
 using Corvo.Mosaica.Managers;
 using Corvo.Mosaica.Managers.Impl;
 using Corvo.Mosaica.UI.Popups;
+using Corvo.Mosaica.UI.Screens;
+using Corvo.Utils;
 using Pinnaval.Testing;
 using Pinnaval.Tests.Drivers;
 
@@ -15,6 +18,13 @@ public sealed class UnreadableFileTests(WellUsedFolder used) : IClassFixture<Wel
     {
         AtStart,
         InPlay,
+    }
+
+    public enum HeldFrom
+    {
+        ThePopup,
+        TheTap,
+        ThePlay,
     }
 
     private const string SavedGame = "the saved game";
@@ -62,7 +72,18 @@ public sealed class UnreadableFileTests(WellUsedFolder used) : IClassFixture<Wel
         if (app.Popup is BuyPuzzlePopup)
             app.Tap("Buy");
         app.GoHome();
-        used.Continue(app).Place(1).Exit();
+
+        // A saved game that cannot be read is not opened; with any other file held, it is played on.
+        used.OpenStartPopup(app).Tap("Start");
+        if (file == SavedGame)
+        {
+            Assert.Equal(PopupTypes.AlertPopup, app.Popup?.popupType);
+            app.GoHome();
+        }
+        else
+        {
+            app.WaitUntilDealt().CloseAnyAd().Place(1).Exit();
+        }
 
         hold.Dispose();
         app.Host.Pause();
@@ -77,6 +98,80 @@ public sealed class UnreadableFileTests(WellUsedFolder used) : IClassFixture<Wel
         Assert.Equal(coins - (isBought ? price : 0), after.Coins);
         Assert.True(app.Get<ISaveManager>().CheckCompleted("19;8;24;0"));
         Assert.True(used.Continue(app).Board.PlacedCount >= WellUsedFolder.Placed);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_saved_game_that_cannot_be_read_is_not_opened_and_once_it_can_be_it_opens_with_its_pieces(bool byAnotherProgram)
+    {
+        using var data = new TempFolder();
+        used.CopyTo(data.FullPath);
+        var path = data.PathOf(Entry(used.Game.GetKey()));
+        var stored = File.ReadAllBytes(path);
+        using var app = TestApp.FirstRun(WellUsedFolder.SetupFor(data.FullPath)).GoHome();
+
+        using (Hold(path, byAnotherProgram))
+        {
+            used.OpenStartPopup(app);
+            Assert.Equal("Continue", app.Popup!.textField!.Text);
+
+            // Only the popup's first read of the save waits for the other program to let go: a tap answers at once.
+            for (var tap = 0; tap < 2; tap++)
+            {
+                var answer = Stopwatch.StartNew();
+                app.Host.Pointer.Tap(app.Find("Start"));
+                Assert.InRange(answer.ElapsedMilliseconds, 0, 500);
+
+                var alert = app.Settle().Popup!;
+                Assert.Equal((MainScreensStates.MainScreenState, PopupTypes.AlertPopup), (app.Screen, alert.popupType));
+                Assert.Equal("Not just now", alert.titleField!.Text);
+                Assert.StartsWith("Your saved game could not be read just now.", alert.textField!.Text, StringComparison.Ordinal);
+                app.Tap("game.common.ok");
+                Assert.Equal((PopupTypes.StartPuzzlePopup, "Continue"), (app.Popup?.popupType, app.Popup!.textField!.Text));
+            }
+        }
+
+        Assert.Equal(stored, File.ReadAllBytes(path));
+        Assert.Equal(WellUsedFolder.Placed, app.ContinuePuzzle().Board.PlacedCount);
+    }
+
+    /// <summary>A game is played, and left, with its files held by another program from these moments on.</summary>
+    public static TheoryData<string, HeldFrom> HeldDuringPlay => new()
+    {
+        { SavedGame, HeldFrom.TheTap },
+        { SavedGame, HeldFrom.ThePlay },
+        { SavedProgress, HeldFrom.ThePopup },
+    };
+
+    // The game is written beside its files and renamed over them, which a hold on the old files does not stop.
+    [Theory]
+    [MemberData(nameof(HeldDuringPlay))]
+    public void A_game_whose_file_is_held_while_it_is_played_opens_with_its_pieces_and_is_saved_as_leaving_says(
+        string file, HeldFrom from)
+    {
+        using var data = new TempFolder();
+        used.CopyTo(data.FullPath);
+        var path = data.PathOf(Entry(file == SavedGame ? used.Game.GetKey() : used.Game.GetProgressKey()));
+        using var app = TestApp.FirstRun(WellUsedFolder.SetupFor(data.FullPath)).GoHome();
+
+        var hold = from == HeldFrom.ThePopup ? Hold(path, byAnotherProgram: true) : null;
+        used.OpenStartPopup(app).Tap(app.Level(used.Game.PieceCount)).Tap("Start");
+        hold ??= from == HeldFrom.TheTap ? Hold(path, byAnotherProgram: true) : null;
+        app.WaitUntilDealt().CloseAnyAd();
+        hold ??= Hold(path, byAnotherProgram: true);
+        Assert.Equal(WellUsedFolder.Placed, app.Board.PlacedCount);
+
+        app.Place(1).Tap("Menu").Tap("gameplay.menu.exit");
+        Assert.Equal(
+            "Your progress is saved. Come back to it whenever you like.", app.Find("popup.exit.message").Get<Label>()!.Text);
+        app.Tap("popup.exit.leave").WaitForCatalogue();
+        hold.Dispose();
+
+        // The count of placed pieces is made again at the game's next save.
+        Assert.Equal(WellUsedFolder.Placed + 1, used.Continue(app).Board.PlacedCount);
+        app.Exit();
+        Assert.Equal($"{WellUsedFolder.Placed + 1}", CorvoFileCacheModule.ReadText(used.Game.GetProgressKey()));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Corvo.Mosaica.Data;
 using Corvo.Mosaica.Gameplay.Data;
+using Corvo.Mosaica.Gameplay.Managers;
 using Corvo.Mosaica.UI.Widgets;
 using Corvo.Utils;
 
@@ -25,8 +26,23 @@ public sealed class StartPuzzleSettingsModel
 
     public GameplayConfig? GmpSettings { get; private set; }
 
+    /// <summary>The saved game that the next game continues, as the start popup read it on the way to the board.</summary>
+    public GameSave? SaveToContinue { get; set; }
+
     /// <summary>Makes the next game: one of the selected picture, at no level yet.</summary>
-    public GameplayConfig CreateGamePlaySettings(bool rotation) => GmpSettings = GameOf(default, default, rotation);
+    public GameplayConfig CreateGamePlaySettings(bool rotation)
+    {
+        SaveToContinue = null;
+        return GmpSettings = GameOf(default, default, rotation);
+    }
+
+    /// <summary>Gives <see cref="SaveToContinue"/> to the game that it was read for, once.</summary>
+    public GameSave? TakeSaveToContinue(GameplayConfig game)
+    {
+        var save = SaveToContinue;
+        SaveToContinue = null;
+        return save is not null && SaveCheck.Fits(save, game) ? save : null;
+    }
 
     public void SetGamePlaySettings(DifficultyNames difficulty, int cols, int rows, bool isTutorial = false)
     {

@@ -13,13 +13,19 @@ public interface ISaveManager
     /// <summary>Gives the saved game, or null when there is none or it is damaged; a damaged one is kept aside.</summary>
     void LoadGame(GameplayConfig settings, Action<GameSave?> callback);
 
+    /// <summary>
+    /// Whether the last read of the saved game failed on the disk or in another program's hands. Such a save is kept as it
+    /// is, and no game is played over it, until it reads.
+    /// </summary>
+    bool IsUnread(GameplayConfig settings);
+
     /// <summary>Moves a saved game that its game cannot use, with its progress entry, out of the way of the next save.</summary>
     void KeepAside(GameplayConfig settings);
 
     /// <summary>Removes the save of a won game, as soon as the win (the completed list and the reward) is on disk.</summary>
     void RemoveSave(GameplayConfig settings);
 
-    /// <summary>Why the game's last save has not reached the disk, or null when it has.</summary>
+    /// <summary>Why the pieces of the game's last save have not reached the disk, or null when they have.</summary>
     WriteRefusal? UnsavedBecause(GameplayConfig settings);
 
     bool SaveIsExist(string key);

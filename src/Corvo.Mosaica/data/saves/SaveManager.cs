@@ -56,6 +56,8 @@ public sealed class SaveManager : ISaveManager
         : CorvoFileCacheModule.ReadOrKeepAside(
             settings.GetKey(), text => StoredJson.Parse(text, GameSaveJson.Read), settings.GetProgressKey()));
 
+    public bool IsUnread(GameplayConfig settings) => CorvoFileCacheModule.IsUnread(settings.GetKey());
+
     public void KeepAside(GameplayConfig settings) =>
         CorvoFileCacheModule.KeepAside(settings.GetKey(), settings.GetProgressKey());
 
@@ -73,8 +75,8 @@ public sealed class SaveManager : ISaveManager
         RemoveOwedSaves();
     }
 
-    public WriteRefusal? UnsavedBecause(GameplayConfig settings) =>
-        CorvoFileCacheModule.RefusalOf(settings.GetKey()) ?? CorvoFileCacheModule.RefusalOf(settings.GetProgressKey());
+    // The count is made again from the game at its next save: the game is saved once its own entry is.
+    public WriteRefusal? UnsavedBecause(GameplayConfig settings) => CorvoFileCacheModule.RefusalOf(settings.GetKey());
 
     public bool SaveIsExist(string key) => !IsWonAndGone(key) && CorvoFileCacheModule.SaveIsExist(key);
 

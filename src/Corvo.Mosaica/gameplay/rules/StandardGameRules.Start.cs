@@ -14,7 +14,8 @@ public sealed partial class StandardGameRules
     public bool StartGame()
     {
         iface.GameField.Init();
-        save = SaveCheck.LoadFitting(saveManager, settings);
+        // The start popup has just read the save: read again, it could be in another program's hands by now.
+        save = nextGame.TakeSaveToContinue(settings) ?? SaveCheck.LoadFitting(saveManager, settings);
         settings.Mimicry(save?.Settings);
         puzzleSlicer.OnSliceFinish += OnSliceFinish;
         puzzleSlicer.StartSlicing(iface.Preloader.SetProgress);

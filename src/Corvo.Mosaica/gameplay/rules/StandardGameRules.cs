@@ -14,6 +14,7 @@ public sealed partial class StandardGameRules(
     PuzzleSegment.Factory factorySegment,
     GameplayConfig settings,
     ISaveManager saveManager,
+    StartPuzzleSettingsModel nextGame,
     ISoundManager soundManager,
     GameReporter reporter) : IGameRules
 {

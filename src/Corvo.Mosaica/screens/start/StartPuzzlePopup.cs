@@ -21,6 +21,9 @@ public sealed class StartPuzzlePopup : BasePopup
     /// <summary>The custom action sent when the player has been told that the picture cannot be fetched.</summary>
     public const string NoConnectionAction = "no connection";
 
+    private const string UnreadTitleKey = "popup.unread.title";
+    private const string UnreadGameKey = "popup.unread.game";
+
     public required PuzzlePreviewSetter previewImage;
     public required Toggle rotationToggle;
     public required Image RotationOnImage;
@@ -62,6 +65,12 @@ public sealed class StartPuzzlePopup : BasePopup
         {
             popupsManager.AddPopup(PopupTypes.BadConnectionPopup)
                 .SetAcceptCallback(() => CustomAction(NoConnectionAction)).Show();
+            return;
+        }
+
+        if (!IsSaveRead())
+        {
+            TellSaveUnread();
             return;
         }
 
@@ -125,6 +134,19 @@ public sealed class StartPuzzlePopup : BasePopup
             }
         }
     }
+
+    // A save that cannot be read now would open as an empty board, whose moves could never be saved over it. The game
+    // continues the save as it is read here.
+    private bool IsSaveRead()
+    {
+        settingsModel.SaveToContinue = SaveCheck.LoadFitting(saveManager, config);
+        return !saveManager.IsUnread(config);
+    }
+
+    private void TellSaveUnread() => popupsManager.AddPopup(PopupTypes.AlertPopup)
+        .SetTitle(_localization.Find(UnreadTitleKey))
+        .SetTextField(_localization.Find(UnreadGameKey))
+        .Show();
 
     private void SelectMaxProgressToContinue(Dictionary<string, string> progress)
     {

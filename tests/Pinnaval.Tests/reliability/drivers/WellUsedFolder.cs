@@ -101,10 +101,13 @@ public sealed class WellUsedFolder : IDisposable
         file == Entry(Game.GetKey()) ? [file, Entry(Game.GetProgressKey())] : [file];
 
     /// <summary>Opens the game in progress and waits until it is dealt.</summary>
-    public TestApp Continue(TestApp app)
+    public TestApp Continue(TestApp app) => OpenStartPopup(app).ContinuePuzzle().CloseAnyAd();
+
+    /// <summary>Opens the start popup of the game in progress's picture.</summary>
+    public TestApp OpenStartPopup(TestApp app)
     {
         var category = app.Get<IPuzzlesManager>().GetCategory(Game.CategoryID)!;
-        return app.OpenStartPopup(category.Puzzles.Single(picture => picture.ID == Game.PuzzleID)).ContinuePuzzle().CloseAnyAd();
+        return app.OpenStartPopup(category.Puzzles.Single(picture => picture.ID == Game.PuzzleID));
     }
 
     public void Dispose() => folder.Dispose();
