@@ -4,6 +4,8 @@ using Corvo.Mosaica.Core.Managers.Ads;
 using Corvo.Mosaica.Core.Models;
 using Corvo.Mosaica.Managers;
 using Corvo.Mosaica.Managers.Impl;
+using Corvo.Mosaica.Managers.Puzzles;
+using Corvo.Mosaica.Models;
 using Corvo.Mosaica.UI.Popups;
 using Corvo.Mosaica.UI.Screens;
 using Corvo.Utils;
@@ -174,6 +176,50 @@ public sealed class UnreadableFileTests(WellUsedFolder used) : IClassFixture<Wel
         Assert.Equal($"{WellUsedFolder.Placed + 1}", CorvoFileCacheModule.ReadText(used.Game.GetProgressKey()));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_win_while_the_won_games_cannot_be_read_counts_at_once_and_reaches_the_disk_with_its_reward_or_not_at_all(
+        bool isReadAgain)
+    {
+        using var data = new TempFolder();
+        used.CopyTo(data.FullPath);
+        var hold = Hold(data.PathOf(Entry(SaveManager.CompletedListKey)), byAnotherProgram: true);
+        using var app = TestApp.FirstRun(WellUsedFolder.SetupFor(data.FullPath)).GoHome();
+        var (saves, coins, game) = (app.Get<ISaveManager>(), app.User.Coins, used.Game);
+
+        used.Continue(app).Win().TakeReward().GoHome();
+        var reward = app.User.Coins - coins;
+
+        // The catalogue shows the game as won, and no longer in progress.
+        Assert.True(reward > 0);
+        Assert.True(saves.CheckCompleted(game));
+        Assert.False(saves.SaveIsExist(game.GetKey()));
+        Assert.Equal(0, CountsInProgress(saves, game));
+
+        // The other program lets go, and the window is minimised and restored; or it holds on until the game is killed.
+        if (isReadAgain)
+        {
+            hold.Dispose();
+            app.Host.Pause();
+            app.Host.Resume();
+            app.Restart(crash: true).GoHome();
+        }
+        else
+        {
+            app.Restart(crash: true, whileClosed: hold.Dispose).GoHome();
+        }
+
+        Assert.Equal(isReadAgain ? coins + reward : coins, app.User.Coins);
+        Assert.Equal(isReadAgain, app.Get<ISaveManager>().CheckCompleted(game));
+        Assert.Equal(isReadAgain ? 0 : 1, CountsInProgress(app.Get<ISaveManager>(), game));
+
+        // Won again, the game pays only if its first win never reached the disk.
+        var picture = app.Get<IPuzzlesManager>().GetCategory(game.CategoryID)!.Puzzles.Single(shown => shown.ID == game.PuzzleID);
+        app.OpenStartPopup(picture).StartPuzzle(game.PieceCount, game.IsRotationAvailable).CloseAnyAd().Win().TakeReward().GoHome();
+        Assert.Equal(coins + reward, app.User.Coins);
+    }
+
     [Fact]
     public void While_the_owned_pictures_cannot_be_read_the_chest_does_not_roll_and_once_they_can_be_they_show_as_owned()
     {
@@ -223,6 +269,14 @@ public sealed class UnreadableFileTests(WellUsedFolder used) : IClassFixture<Wel
     }
 
     private static string Entry(string key) => Path.Combine("userData", key + ".dat");
+
+    // Whether the catalogue shows the game as begun and not finished: 1 or 0.
+    private static int CountsInProgress(ISaveManager saves, GameplayConfig game)
+    {
+        var count = 0;
+        saves.LoadGamePlayProgresses([game.GetProgressKey()], found => count = found.Count, onEmpty: null);
+        return count;
+    }
 
     // .NET takes a shared lock on a file that it opens to read, so an exclusive one, here or in another program, stops it.
     private static IDisposable Hold(string path, bool byAnotherProgram)
