@@ -60,8 +60,16 @@ public sealed class InventoryModel(InventoryModel.InventoryLoadedSignal loadedSi
     public void Save()
     {
         // A write that the disk refuses leaves the model dirty, so that the next save makes up for it. A list that could not
-        // be read is tried again at every save, also one with nothing to write, such as the one at a pause.
-        if (IsRead() && isDirty)
+        // be read is tried again at every save, also one with nothing to write, such as the one at a pause, and what it
+        // owes is tried again before the saves of other entries.
+        if (!IsRead())
+        {
+            if (isDirty)
+                CorvoFileCacheModule.Owe(CacheKey, Save);
+            return;
+        }
+
+        if (isDirty)
             isDirty = !CorvoFileCacheModule.TrySave(CacheKey, StoredJson.Write(Write, indented: true));
     }
 

@@ -50,8 +50,13 @@ public sealed class PuzzlesAdsCounterModel
     /// <summary>Saves the counts, which pay for pictures, and so reach the disk after every write that waits before them.</summary>
     public void Save()
     {
-        if (isDirty && IsRead())
+        if (!isDirty)
+            return;
+
+        if (IsRead())
             isDirty = !CorvoFileCacheModule.TrySaveAfterRefused(PuzzleAdsCountersKey, StoredJson.Write(Write));
+        else
+            CorvoFileCacheModule.Owe(PuzzleAdsCountersKey, Save);
     }
 
     private bool IsRead() =>
