@@ -195,6 +195,8 @@ public sealed class GameShopManager : IGameShopManager, IDisposable
         (PreferenceKeys.UserCoins, User.Coins),
         (PreferenceKeys.UserParts, User.Parts),
         (PreferenceKeys.BoxSpinsCount, User.BoxSpinsCount),
+        (PreferenceKeys.HintPictureCount, User.HintPictureCount),
+        (PreferenceKeys.HintPuzzlesCount, User.HintPuzzlesCount),
     ];
 
     private void ReleasePricesOnDisk(string stored)

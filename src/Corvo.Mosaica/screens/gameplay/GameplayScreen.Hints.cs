@@ -10,10 +10,17 @@ public sealed partial class GameplayScreen
     private void OnBtnHintPictureClickHandler()
     {
         Announce("Picture", "HintPicture");
-        if (config.IsHintPictureUsed || TryBuyPictureHint())
+        var isBought = !config.IsHintPictureUsed && User.HintPictureCount > 0;
+        if (config.IsHintPictureUsed || isBought || AreHintsOnTheHouse)
         {
+            if (isBought)
+                reporter.ReportHint("Background", isFree: User.HintPictureCountFree > 0);
+
+            // The game keeps the picture for as long as it lasts: its save records that, and the hint is paid after it.
             config.IsHintPictureUsed = true;
             rules.UseHintPicture();
+            if (isBought)
+                PayForHint(() => User.HintPictureCount--);
         }
         else
         {
@@ -21,16 +28,6 @@ public sealed partial class GameplayScreen
         }
 
         UpdateHintsCount();
-    }
-
-    private bool TryBuyPictureHint()
-    {
-        if (User.HintPictureCount <= 0)
-            return AreHintsOnTheHouse;
-
-        reporter.ReportHint("Background", isFree: User.HintPictureCountFree > 0);
-        User.HintPictureCount--;
-        return true;
     }
 
     private void OnBtnHintPuzzlesClickHandler()
@@ -57,10 +54,13 @@ public sealed partial class GameplayScreen
                 return;
 
             reporter.ReportHint("Pieces", isFree: User.HintPuzzlesCountFree > 0);
-            User.HintPuzzlesCount--;
+            PayForHint(() => User.HintPuzzlesCount--);
             UpdateHintsCount();
         });
     }
+
+    /// <summary>What a hint gives is in the game's save, which is saved first; the hint's count follows it to the disk.</summary>
+    private void PayForHint(Action pay) => shop.Exchange(() => rules.SaveGame(), [config.GetKey(), config.GetProgressKey()], pay);
 
     private void OfferHintVideo(string placement, Action addHint) => videoFlow.PlayFor(placement, () =>
     {

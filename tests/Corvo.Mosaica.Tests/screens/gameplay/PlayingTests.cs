@@ -110,6 +110,22 @@ public sealed class PlayingTests
         Assert.Equal(["Background Free", "Background Video"], app.Sent("use.hint").Select(sent => sent.Read("Type", "Cost")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hint_and_what_it_gave_outlast_a_crash_together(bool isPictureHint)
+    {
+        using var app = TestApp.AfterTutorial().StartPuzzle();
+        var (pictureHints, pieceHints) = (app.User.HintPictureCount, app.User.HintPuzzlesCount);
+        app.Tap(isPictureHint ? app.Board.Screen.BtnHintPicture : app.Board.Screen.BtnHintPuzzles).Run(1);
+
+        app.Restart(crash: true).ContinuePuzzle();
+
+        Assert.Equal(
+            isPictureHint ? (pictureHints - 1, pieceHints, true, 0) : (pictureHints, pieceHints - 1, false, 2),
+            (app.User.HintPictureCount, app.User.HintPuzzlesCount, app.Game.IsHintPictureUsed, app.Board.PlacedCount));
+    }
+
     [Fact]
     public void The_pieces_hint_is_used_once_by_a_double_tap_and_refilled_only_by_a_whole_video()
     {
