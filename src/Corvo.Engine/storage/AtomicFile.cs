@@ -1,6 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace Corvo.Engine;
 
 /// <summary>Writes files whole or not at all: beside the target, flushed, then renamed over it.</summary>
+/// <remarks>A host can have the changes under a folder refused here as a full or read-only disk would refuse them.</remarks>
 public static class AtomicFile
 {
     private const string UnfinishedSuffix = ".tmp";
@@ -11,9 +14,15 @@ public static class AtomicFile
     private const int ReadOnlyFileSystem = 30;
     private const int QuotaExceeded = 122;
 
+    private static readonly Lock ChangingRefusals = new();
+
+    // Replaced whole on each change, so that a write reads it without the lock; empty unless a host has refused a folder.
+    private static volatile RefusedFolder[] refusedFolders = [];
+
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         var unfinished = path + UnfinishedSuffix;
+        ThrowIfRefused(unfinished, takesRoom: !bytes.IsEmpty);
         try
         {
             using (var file = new FileStream(unfinished, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
@@ -38,7 +47,44 @@ public static class AtomicFile
         for (var number = 2; File.Exists(aside); number++)
             aside = path + DamagedSuffix + number;
 
+        ThrowIfRefused(aside, takesRoom: false);
         File.Move(path, aside);
+    }
+
+    /// <summary>Removes a file; one that is not there is no error.</summary>
+    public static void Delete(string path)
+    {
+        if (File.Exists(path))
+            ThrowIfRefused(path, takesRoom: false);
+
+        File.Delete(path);
+    }
+
+    /// <summary>
+    /// Has the changes under a folder refused as a full or read-only file system refuses them, until the result is
+    /// disposed: for a host that must show the game such a disk where the machine will not make one for it.
+    /// </summary>
+    /// <remarks>
+    /// The failure is the one the system's refusal raises: an <see cref="IOException"/> with the system's error number and
+    /// message, about the file that would have changed. A full disk refuses only what takes room, and still renames and
+    /// removes files; a read-only one refuses every change.
+    /// </remarks>
+    /// <param name="refusal"><see cref="WriteRefusal.DiskFull"/> or <see cref="WriteRefusal.ReadOnly"/>.</param>
+    public static IDisposable Refuse(string folder, WriteRefusal refusal)
+    {
+        var error = refusal switch
+        {
+            WriteRefusal.DiskFull => NoSpaceLeft,
+            WriteRefusal.ReadOnly => ReadOnlyFileSystem,
+            _ => throw new ArgumentOutOfRangeException(nameof(refusal), refusal, "A refusal needs the system's reason."),
+        };
+
+        var folderPath = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+        var refusedFolder = new RefusedFolder(folderPath, error);
+        lock (ChangingRefusals)
+            refusedFolders = [.. refusedFolders, refusedFolder];
+
+        return refusedFolder;
     }
 
     /// <summary>Whether an exception tells of the disk (full, read-only, gone) rather than of a mistake in the code.</summary>
@@ -51,4 +97,33 @@ public static class AtomicFile
         UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystem } => WriteRefusal.ReadOnly,
         _ => WriteRefusal.Other,
     };
+
+    private static void ThrowIfRefused(string path, bool takesRoom)
+    {
+        var folders = refusedFolders;
+        if (folders.Length == 0)
+            return;
+
+        // Worded as the runtime words a failure that the system reports: the system's message, then the path.
+        var fullPath = Path.GetFullPath(path);
+        foreach (var folder in folders)
+        {
+            if ((takesRoom || folder.Error == ReadOnlyFileSystem) && fullPath.StartsWith(folder.Path, StringComparison.Ordinal))
+                throw new IOException($"{Marshal.GetPInvokeErrorMessage(folder.Error)} : '{fullPath}'", folder.Error);
+        }
+    }
+
+    private sealed class RefusedFolder(string path, int error) : IDisposable
+    {
+        /// <summary>The folder's full path, with the separator after it, which every path under it begins with.</summary>
+        public string Path { get; } = path;
+
+        public int Error { get; } = error;
+
+        public void Dispose()
+        {
+            lock (ChangingRefusals)
+                refusedFolders = Array.FindAll(refusedFolders, folder => folder != this);
+        }
+    }
 }

@@ -38,7 +38,7 @@ public sealed class ReminderFile : IReminderService
 
     public void CancelAll()
     {
-        Change(() => File.Delete(FilePath));
+        Change(() => AtomicFile.Delete(FilePath));
         isCancelledUnread = isUnread;
         pending = [];
     }

@@ -10,7 +10,7 @@ internal sealed class DiskCache(string directory)
 
     public static void DeleteDirectory(string path) => Attempt(() => Directory.Delete(path, recursive: true));
 
-    public static bool Delete(string path) => Attempt(() => File.Delete(path));
+    public static bool Delete(string path) => Attempt(() => AtomicFile.Delete(path));
 
     public string PathOf(string url, string extension = PictureExtension) => Path.Join(directory, MD5Sum.Get(url) + extension);
 
