@@ -57,20 +57,21 @@ public sealed class FullDiskTests(WellUsedFolder used) : IClassFixture<WellUsedF
     public void The_real_game_starts_and_closes_on_a_full_disk()
     {
         using var desktop = new VirtualDesktop();
-        used.CopyTo(disk.FullPath);
+        using var gamesDisk = new SmallDisk(isForAnotherProcess: true);
+        used.CopyTo(gamesDisk.FullPath);
 
         // The start would delete the reminders, and so make room.
-        File.Delete(Path.Combine(disk.FullPath, "reminders.json"));
-        disk.Fill();
-        var earlier = ReadPlayersFiles();
+        File.Delete(Path.Combine(gamesDisk.FullPath, "reminders.json"));
+        gamesDisk.Fill();
+        var earlier = ReadPlayersFiles(gamesDisk);
 
-        using var game = new GameWindow(desktop, disk.FullPath);
+        using var game = new GameWindow(desktop, gamesDisk.FullPath);
 
         Assert.Equal(0, game.Close());
-        Assert.Equal(earlier, ReadPlayersFiles());
+        Assert.Equal(earlier, ReadPlayersFiles(gamesDisk));
 
         // What the log has no room for goes to the console.
-        var logged = File.ReadAllText(Path.Combine(disk.FullPath, "error.log")) + string.Concat(game.Process.Errors);
+        var logged = File.ReadAllText(Path.Combine(gamesDisk.FullPath, "error.log")) + string.Concat(game.Process.Errors);
         Assert.Contains("preferences could not be saved", logged, StringComparison.Ordinal);
     }
 
@@ -121,13 +122,23 @@ public sealed class FullDiskTests(WellUsedFolder used) : IClassFixture<WellUsedF
     {
         used.CopyTo(disk.FullPath);
         var app = TestApp.FirstRun(WellUsedFolder.SetupFor(disk.FullPath)).GoHome();
-        if (isFull)
-            disk.Fill();
-        else
-            disk.Block();
+        try
+        {
+            if (isFull)
+                disk.Fill();
+            else
+                disk.Block();
+        }
+        catch
+        {
+            // Left running, the app would fail every later test of the process.
+            app.Dispose();
+            throw;
+        }
+
         return app;
     }
 
-    private Dictionary<string, string> ReadPlayersFiles() =>
-        used.Contents.Keys.ToDictionary(file => file, file => File.ReadAllText(Path.Combine(disk.FullPath, file)));
+    private Dictionary<string, string> ReadPlayersFiles(SmallDisk? on = null) =>
+        used.Contents.Keys.ToDictionary(file => file, file => File.ReadAllText(Path.Combine((on ?? disk).FullPath, file)));
 }
