@@ -1,10 +1,14 @@
 using Corvo.Mosaica.UI.Popups;
 using Corvo.Mosaica.UIHelpers;
+using Corvo.UIHelpers;
 using static Corvo.Mosaica.Assets.Templates.Kit;
 
 namespace Corvo.Mosaica.Assets.Templates;
 
-/// <summary>The three popups of a win: the offer of the reward, the coins received, and the finished picture.</summary>
+/// <summary>
+/// The three popups of a win: the offer of the reward, the coins received, and the finished picture,
+/// which also shows a picture that videos unlocked.
+/// </summary>
 public static class WinTemplates
 {
     private const float HeroHeight = 24 * Theme.Unit;
@@ -52,10 +56,12 @@ public static class WinTemplates
         .Popup(new BasePopup { titleField = title, textField = amount })
         .LightlyDimmed();
 
-    public static BasePopup Picture() =>
-        Frame("popup.picture.title", FramedPicture(PictureHeight).As(out var picture), ContinueButton())
+    public static BasePopup Picture() => Frame(
+            Localized(PuzzlePicturePopup.FinishedTitleKey).As(out var title),
+            FramedPicture(PictureHeight).As(out var picture),
+            ContinueButton())
         .Width(picture.Node.SizeDelta.X + (2 * DialogPadding))
-        .Popup(new PuzzlePicturePopup { puzzleLoader = picture });
+        .Popup(new PuzzlePicturePopup { puzzleLoader = picture, title = title.Node.Get<TextLocalizator>()! });
 
     private static void Take(BasePopup popup) => popup.CancelAndClose();
 

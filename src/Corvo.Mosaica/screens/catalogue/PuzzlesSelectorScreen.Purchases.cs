@@ -108,12 +108,16 @@ public sealed partial class PuzzlesSelectorScreen
     private void OnUnlockedByVideos(PuzzleItemModel picture)
     {
         ShowNewOwnership();
-        popups.AddPopup(PopupTypes.TakedPicturePopup).SetModel(picture).SetAcceptCallback(() =>
-        {
-            BringIntoView(picture);
-            OfferStart(picture);
-            ReorderCategories();
-        }).Show();
+        popups.AddPopup(PopupTypes.TakedPicturePopup)
+            .SetModel(picture)
+            .SetData(PuzzlePicturePopup.UnlockedKey, true)
+            .SetAcceptCallback(() =>
+            {
+                BringIntoView(picture);
+                OfferStart(picture);
+                ReorderCategories();
+            })
+            .Show();
     }
 
     private void TellOwnershipUnread() => popups.AddPopup(PopupTypes.AlertPopup)

@@ -1,15 +1,26 @@
 using Corvo.Mosaica.Models;
 using Corvo.Mosaica.UI.Components;
+using Corvo.UIHelpers;
 using Sound.Impl;
 
 namespace Corvo.Mosaica.UI.Popups;
 
-/// <summary>Shows a finished picture: the texture it was given last, or else that of its model.</summary>
+/// <summary>
+/// Shows a picture that was just finished, or just unlocked: the texture it was given last, or else that of its model.
+/// It is titled as a finished picture unless it is told that the picture is new.
+/// </summary>
 public sealed class PuzzlePicturePopup : BasePopup
 {
     public const string ImageKey = "image";
 
+    /// <summary>With true, the picture was unlocked rather than finished, and the title says so.</summary>
+    public const string UnlockedKey = "unlocked";
+
+    public const string FinishedTitleKey = "popup.picture.title";
+    public const string NewTitleKey = "popup.picture.new.title";
+
     public required PuzzlePreviewSetter puzzleLoader;
+    public required TextLocalizator title;
 
     private PuzzleItemModel? puzzle;
     private Texture? tutorialWinLocalTextureRef;
@@ -23,7 +34,16 @@ public sealed class PuzzlePicturePopup : BasePopup
 
     public override IPopup SetData(string key, object? data)
     {
-        tutorialWinLocalTextureRef = data as Texture;
+        switch (key)
+        {
+            case ImageKey:
+                tutorialWinLocalTextureRef = data as Texture;
+                break;
+            case UnlockedKey:
+                title.SetLocaleKeys(upperCase: false, data is true ? NewTitleKey : FinishedTitleKey);
+                break;
+        }
+
         return this;
     }
 

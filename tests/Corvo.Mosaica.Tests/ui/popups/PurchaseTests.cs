@@ -78,6 +78,18 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_unlocked_by_videos_is_shown_as_new_and_once_won_as_finished()
+    {
+        app.OpenCategory("harbours").TapPicture(Locked).Tap("Watch").WatchVideo().Tap("Watch").WatchVideo();
+        Assert.Equal(PopupTypes.TakedPicturePopup, app.Showing);
+        Assert.Equal(["Your new picture", "Continue"], app.PopupTexts);
+
+        app.Tap("game.common.continue").StartPuzzle().Win().Tap("popup.win.take").Tap("game.common.continue");
+        Assert.Equal(PopupTypes.TakedPicturePopup, app.Showing);
+        Assert.Equal(["Your finished picture", "Continue"], app.PopupTexts);
+    }
+
+    [Fact]
     public void Two_fingers_cannot_pay_for_a_picture_with_its_last_video_and_with_coins_as_well()
     {
         var coins = app.User.Coins;
