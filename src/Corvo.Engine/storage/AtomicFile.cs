@@ -54,9 +54,10 @@ public static class AtomicFile
     /// <summary>Removes a file; one that is not there is no error.</summary>
     public static void Delete(string path)
     {
-        if (File.Exists(path))
-            ThrowIfRefused(path, takesRoom: false);
+        if (!File.Exists(path))
+            return;
 
+        ThrowIfRefused(path, takesRoom: false);
         File.Delete(path);
     }
 

@@ -13,7 +13,6 @@ public sealed class Preferences
     private readonly ILog log;
     private readonly List<Withheld> withheld = [];
     private bool hasUnsavedChanges;
-    private bool isSaving;
     private int changesUnderway;
 
     public Preferences(string directory, ILog log)
@@ -25,20 +24,14 @@ public sealed class Preferences
     /// <summary>Whether the file is there but could not be read. Nothing is written over it then, for it holds the balances.</summary>
     public bool IsUnreadable { get; private set; }
 
-    /// <summary>Whether the file lacks a change: one not yet written, or one withheld from it.</summary>
-    public bool HasUnsavedChanges => hasUnsavedChanges || withheld.Count > 0;
+    /// <summary>Whether the file holds every value but those withheld from it.</summary>
+    public bool IsSaved => !hasUnsavedChanges;
 
     /// <summary>Why the last save was refused, or null when it was not.</summary>
     public WriteRefusal? LastRefusal { get; private set; }
 
-    /// <summary>
-    /// Asked before each write, which waits while it answers false: files that must reach the disk before the preferences,
-    /// like a bought picture before the coins that paid for it, are written here.
-    /// </summary>
-    public Func<bool>? BeforeSave { get; set; }
-
-    /// <summary>Raised once a save has reached the disk.</summary>
-    public event Action? Saved;
+    /// <summary>Run before each write, which it does not hold up: the app makes up for the other files' refused writes.</summary>
+    public Action? BeforeSave { get; set; }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -68,35 +61,39 @@ public sealed class Preferences
         Save();
     }
 
-    /// <summary>
-    /// Keeps a change of an integer that has just been made out of the file until <see cref="Release"/>: the file holds the
-    /// value less <paramref name="change"/>, and any other change of the key reaches it as usual.
-    /// </summary>
-    /// <returns>Lets the change reach the file, and saves it.</returns>
-    public Action Withhold(string key, int change)
+    /// <summary>Makes changes and tells what they were, in the order of the keys.</summary>
+    public IReadOnlyList<Change> Track(Action changes)
     {
-        var withholding = new Withheld(key, change);
-        withheld.Add(withholding);
-        return () =>
-        {
-            hasUnsavedChanges |= withheld.Remove(withholding);
-            Save();
-        };
+        var before = new Dictionary<string, object>(values, StringComparer.Ordinal);
+        changes();
+        return
+        [
+            .. values.Where(value => !value.Value.Equals(before.GetValueOrDefault(value.Key)))
+                .Select(value => new Change(value.Key, before.GetValueOrDefault(value.Key), value.Value)),
+        ];
+    }
+
+    /// <summary>
+    /// Keeps changes that have just been made out of the file until they are released: meanwhile the file holds each
+    /// integer less what it grew by, and each text as it was. Any other change of those keys reaches the file as usual.
+    /// </summary>
+    /// <returns>Lets the changes reach the file at its next save.</returns>
+    public Action Withhold(IReadOnlyList<Change> changes)
+    {
+        var withholdings = changes.Select(change => new Withheld(change)).ToArray();
+        withheld.AddRange(withholdings);
+        return () => Array.ForEach(withholdings, withholding => hasUnsavedChanges |= withheld.Remove(withholding));
     }
 
     /// <summary>Writes the file if anything changed. When the disk refuses, that is logged and the next save tries again.</summary>
     public void Save()
     {
-        // A save that the one underway asks for, through what it waits for, is made by that one.
-        if (!HasUnsavedChanges || IsUnreadable || isSaving || changesUnderway > 0)
+        if (!hasUnsavedChanges || IsUnreadable || changesUnderway > 0)
             return;
 
-        isSaving = true;
+        BeforeSave?.Invoke();
         try
         {
-            if (BeforeSave?.Invoke() == false)
-                return;
-
             AtomicFile.Write(path, ToJson());
             (hasUnsavedChanges, LastRefusal) = (false, null);
         }
@@ -104,14 +101,7 @@ public sealed class Preferences
         {
             LastRefusal = AtomicFile.RefusalOf(failure);
             log.Error($"The preferences could not be saved: {failure.Message}");
-            return;
         }
-        finally
-        {
-            isSaving = false;
-        }
-
-        Saved?.Invoke();
     }
 
     // A whole number written with a fraction of zero is that number; any other value that is not an integer or a text is
@@ -184,12 +174,14 @@ public sealed class Preferences
         var buffer = new ArrayBufferWriter<byte>();
         using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
         json.WriteStartObject();
-        foreach (var (key, value) in values)
+        foreach (var (key, current) in values)
         {
+            // A withheld text, or a value that changed its kind, is written as it was before the first withheld change.
+            var value = withheld.Find(change => change.Key == key && change.Growth is null) is { } earliest ? earliest.Before : current;
             if (value is int number)
-                json.WriteNumber(key, withheld.Aggregate(number, (written, change) => change.Key == key ? written - change.Change : written));
-            else
-                json.WriteString(key, (string)value);
+                json.WriteNumber(key, withheld.Aggregate(number, (written, change) => change.Key == key ? written - (change.Growth ?? 0) : written));
+            else if (value is string text)
+                json.WriteString(key, text);
         }
 
         json.WriteEndObject();
@@ -197,10 +189,21 @@ public sealed class Preferences
         return buffer.WrittenSpan;
     }
 
-    private sealed class Withheld(string key, int change)
+    /// <summary>A change of one key: the value before it, null when there was none, and after it.</summary>
+    public readonly record struct Change(string Key, object? Before, object After)
     {
-        public string Key { get; } = key;
+        /// <summary>How much an integer grew, or null when the change is of a text, or made an integer of something else.</summary>
+        /// <remarks>An integer that was absent read as its reader's default, which only the reader knows.</remarks>
+        public int? Growth => (Before, After) is (int before, int after) ? after - before : null;
+    }
 
-        public int Change { get; } = change;
+    // A reference of its own, so that releasing one change never releases an equal one.
+    private sealed class Withheld(Change change)
+    {
+        public string Key => change.Key;
+
+        public object? Before => change.Before;
+
+        public int? Growth => change.Growth;
     }
 }

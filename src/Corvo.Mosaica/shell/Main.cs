@@ -47,7 +47,7 @@ public sealed partial class Main : Component, IInitializeHook, IDisposable
 
     public void Initialize()
     {
-        // The coins that paid for something reach the disk only after what they paid for.
+        // A refused write is tried again at the next save of anything.
         App.Preferences.BeforeSave = () => CorvoFileCacheModule.RetryRefusedSaves();
 
         // Before the social start, which may report the settings' language at once.

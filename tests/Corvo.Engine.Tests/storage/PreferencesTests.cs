@@ -89,4 +89,36 @@ public sealed class PreferencesTests : IDisposable
         host.Restart();
         Assert.Equal(2, App.Preferences.GetInt("coins"));
     }
+
+    [Fact]
+    public void A_withheld_change_keeps_the_file_as_it_was_for_that_change_alone_until_it_is_released()
+    {
+        var preferences = App.Preferences;
+        preferences.SetInt("coins", 50);
+        preferences.SetString("wait", "100");
+        preferences.Save();
+
+        var changes = preferences.Track(() =>
+        {
+            preferences.SetInt("coins", 65);
+            preferences.SetString("wait", "200");
+            preferences.SetInt("new", 3);
+        });
+        var release = preferences.Withhold(changes);
+        Assert.Equal(["coins", "new", "wait"], changes.Select(change => change.Key));
+
+        // A later change of a withheld key reaches the file; the withheld part of it does not.
+        preferences.SetInt("coins", 25);
+        preferences.Save();
+        Assert.True(preferences.IsSaved);
+        Assert.Equal((25, "200"), (preferences.GetInt("coins"), preferences.GetString("wait")));
+        Assert.Equal("""{"coins":10,"wait":"100"}""", Flat(File.ReadAllText(FilePath)));
+
+        release();
+        Assert.False(preferences.IsSaved);
+        preferences.Save();
+        Assert.Equal("""{"coins":25,"new":3,"wait":"200"}""", Flat(File.ReadAllText(FilePath)));
+    }
+
+    private static string Flat(string json) => string.Concat(json.Where(letter => !char.IsWhiteSpace(letter)));
 }

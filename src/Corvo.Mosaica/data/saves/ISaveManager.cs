@@ -22,8 +22,9 @@ public interface ISaveManager
     /// <summary>Moves a saved game that its game cannot use, with its progress entry, out of the way of the next save.</summary>
     void KeepAside(GameplayConfig settings);
 
-    /// <summary>Removes the save of a won game, as soon as the win (the completed list and the reward) is on disk.</summary>
-    void RemoveSave(GameplayConfig settings);
+    /// <summary>Removes the save of a won game, as soon as the win is on disk: the completed list, and what else it names.</summary>
+    /// <param name="after">What else holds the win, such as the write of its reward (see the shop's exchange).</param>
+    void RemoveSave(GameplayConfig settings, IReadOnlyCollection<string>? after = null);
 
     /// <summary>Why the pieces of the game's last save have not reached the disk, or null when they have.</summary>
     WriteRefusal? UnsavedBecause(GameplayConfig settings);

@@ -15,7 +15,6 @@ public sealed class SaveManager : ISaveManager
     private readonly HashSet<string> completed = [];
     private readonly HashSet<(string Game, string Progress)> removalsOwed = [];
     private bool isCompletedLoaded;
-    private bool isRemoving;
 
     public void LoadGamePlayProgresses(string[] keys, Action<Dictionary<string, string>> callback, Action? onEmpty)
     {
@@ -62,17 +61,19 @@ public sealed class SaveManager : ISaveManager
         CorvoFileCacheModule.KeepAside(settings.GetKey(), settings.GetProgressKey());
 
     /// <summary>Removes the save of a won game, once the win is on disk: until then the save is all that is left of it.</summary>
-    public void RemoveSave(GameplayConfig settings)
+    public void RemoveSave(GameplayConfig settings, IReadOnlyCollection<string>? after = null)
     {
-        if (removalsOwed.Count == 0)
-        {
-            App.Preferences.Saved += RemoveOwedSaves;
-            CorvoFileCacheModule.Settled += RemoveOwedSaves;
-            CorvoFileCacheModule.Stored += RemoveOwedSavesOnWin;
-        }
+        var (game, progress) = (settings.GetKey(), settings.GetProgressKey());
+        if (!CheckCompleted(game))
+            return;
 
-        removalsOwed.Add((settings.GetKey(), settings.GetProgressKey()));
-        RemoveOwedSaves();
+        removalsOwed.RemoveWhere(save => CorvoFileCacheModule.IsOnDisk(save.Game) && CorvoFileCacheModule.IsOnDisk(save.Progress));
+        removalsOwed.Add((game, progress));
+
+        // The count goes after the save, which it would misreport without it.
+        string[] win = [CompletedListKey, .. after ?? []];
+        CorvoFileCacheModule.TryRemove(game, after: win);
+        CorvoFileCacheModule.TryRemove(progress, after: [.. win, game]);
     }
 
     // The count is made again from the game at its next save: the game is saved once its own entry is.
@@ -141,46 +142,6 @@ public sealed class SaveManager : ISaveManager
 
     // The save of a won game that waits for its win to reach the disk is gone as far as the player can tell.
     private bool IsWonAndGone(string game) => removalsOwed.Any(save => save.Game == game) && CheckCompleted(game);
-
-    private void RemoveOwedSaves()
-    {
-        if (isRemoving)
-            return;
-
-        isRemoving = true;
-        try
-        {
-            // The reward is among the preferences, which the disk may not have taken yet.
-            App.Preferences.Save();
-            var isWinOnDisk = CorvoFileCacheModule.IsOnDisk(CompletedListKey) && !CorvoFileCacheModule.HasRefusedWrites
-                && !App.Preferences.HasUnsavedChanges;
-            foreach (var save in isWinOnDisk ? removalsOwed.ToArray() : [])
-            {
-                if (CheckCompleted(save.Game) && CorvoFileCacheModule.TryRemove(save.Game)
-                    && CorvoFileCacheModule.TryRemove(save.Progress))
-                {
-                    removalsOwed.Remove(save);
-                }
-            }
-        }
-        finally
-        {
-            isRemoving = false;
-        }
-
-        if (removalsOwed.Count > 0)
-            return;
-
-        App.Preferences.Saved -= RemoveOwedSaves;
-        CorvoFileCacheModule.Settled -= RemoveOwedSaves;
-        CorvoFileCacheModule.Stored -= RemoveOwedSavesOnWin;
-    }
-
-    private void RemoveOwedSavesOnWin(string stored)
-    {
-        if (stored == CompletedListKey)
-            RemoveOwedSaves();
-    }
 
     private void AddCompleted(string key)
     {

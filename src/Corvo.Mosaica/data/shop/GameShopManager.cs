@@ -17,24 +17,26 @@ namespace Corvo.Mosaica.Core.Managers;
 /// Every exchange goes through <see cref="Exchange"/>, which puts what is bought on disk before what pays for it, so that a
 /// full disk, a read-only folder or a file that cannot be read never leaves a price on disk without its goods.
 /// </remarks>
-public sealed class GameShopManager : IGameShopManager, IDisposable
+public sealed class GameShopManager : IGameShopManager
 {
     private static readonly string[] OwnedPictures = [InventoryModel.CacheKey];
     private static readonly string[] NothingStored = [];
+
+    /// <summary>What a spin of the chest for a video costs: the time until the next one.</summary>
+    public static readonly TimeSpan VideoChestWait = TimeSpan.FromHours(4);
 
     private readonly IGameManager gameManager;
     private readonly Settings settings;
     private readonly IPuzzlesManager catalogue;
     private readonly PuzzlesAdsCounterModel videoCounts;
     private readonly ShopInAppProductPurchasedSignal productPurchased = new();
-    private readonly List<(string[] Goods, Action[] Releases)> withheldPrices = [];
+    private readonly List<Gain> waitingGains = [];
     private bool buyProductStarted;
 
     public GameShopManager(
         IGameManager gameManager, Settings settings, IPuzzlesManager catalogue, PuzzlesAdsCounterModel videoCounts)
     {
         (this.gameManager, this.settings, this.catalogue, this.videoCounts) = (gameManager, settings, catalogue, videoCounts);
-        CorvoFileCacheModule.Stored += ReleasePricesOnDisk;
     }
 
     public event Action? RefusedWhileUnread;
@@ -68,27 +70,44 @@ public sealed class GameShopManager : IGameShopManager, IDisposable
         return false;
     }
 
-    public void Dispose() => CorvoFileCacheModule.Stored -= ReleasePricesOnDisk;
-
-    public void Exchange(Action give, IReadOnlyCollection<string> goods, Action pay) => App.Preferences.SaveTogether(() =>
+    public IReadOnlyCollection<string> Exchange(Action give, IReadOnlyCollection<string> goods, Action pay)
     {
-        give();
-        if (goods.All(CorvoFileCacheModule.IsOnDisk))
+        var preferences = App.Preferences;
+        Action? release = null;
+        IReadOnlyList<Preferences.Change> changes = [];
+        string[] waits = [];
+        preferences.SaveTogether(() =>
         {
-            pay();
-            return;
-        }
+            // A balance that the file lacks reads as its starting value, which a withheld change must be counted from.
+            foreach (var (key, value) in Balances().Where(balance => !preferences.Has(balance.Key)))
+                preferences.SetInt(key, value);
 
-        // The price is taken at once, or it could be spent again; meanwhile the file keeps the balances without it.
-        var before = Balances();
-        pay();
-        var releases = Balances().Zip(before, (after, earlier) => (after.Key, Change: after.Value - earlier.Value))
-            .Where(balance => balance.Change != 0)
-            .Select(balance => App.Preferences.Withhold(balance.Key, balance.Change))
-            .ToArray();
-        if (releases.Length > 0)
-            withheldPrices.Add(([.. goods], releases));
-    });
+            changes = preferences.Track(() =>
+            {
+                give();
+                pay();
+            });
+
+            // The price is taken at once, or it could be spent again; meanwhile the file keeps the balances without it.
+            waits = [.. goods.Where(entry => !CorvoFileCacheModule.IsOnDisk(entry)), .. GainsDrawnOn(changes)];
+            if (waits.Length > 0 && changes.Count > 0)
+                release = preferences.Withhold(changes);
+        });
+
+        if (release is null && preferences.IsSaved)
+            return goods;
+
+        var payment = CorvoFileCacheModule.WriteAfter(waits, () =>
+        {
+            release?.Invoke();
+            release = null;
+            preferences.Save();
+            return preferences.IsSaved;
+        });
+        if (!CorvoFileCacheModule.IsOnDisk(payment))
+            waitingGains.AddRange(changes.Where(change => change.Growth > 0).Select(change => new Gain(change.Key, change.Growth!.Value, payment)));
+        return [.. goods, payment];
+    }
 
     public void PurchaseItem(PurchaseableItemModel itemModel, Action<bool>? callback)
     {
@@ -121,14 +140,15 @@ public sealed class GameShopManager : IGameShopManager, IDisposable
         Exchange(() => Grant(itemModel), OwnedPictures, () =>
         {
             videoCounts.DecrementAdsCount((PuzzleItemModel)itemModel);
-            videoCounts.Save();
+            videoCounts.Save(after: OwnedPictures);
         });
         callback?.Invoke();
     }
 
     public void PurchaseChestSpin(int puzzleCategoryId, int puzzleId, bool forAds, IPriceInfo? priceInfo, Action<bool>? callback)
     {
-        // The prize is a picture, which could not be kept. The spin or its coins are taken as it is given.
+        // The prize is a picture, which could not be kept. The spin, its coins or the wait for the next video are taken as
+        // it is given.
         var (isFree, price) = (User.CanOpenBoxFree, settings.chestSpinPrice.Price);
         var paid = IsOwnershipKnown() && (forAds || isFree || (price >= 0 && User.Coins >= price));
         if (paid)
@@ -137,8 +157,8 @@ public sealed class GameShopManager : IGameShopManager, IDisposable
             Exchange(() => GrantOnce(prize), OwnedPictures, () =>
             {
                 if (forAds)
-                    return;
-                if (isFree)
+                    StartVideoChestWait();
+                else if (isFree)
                     User.BoxSpinsCount--;
                 else
                     TryPay(GameCurrencyType.Coins, price);
@@ -199,15 +219,22 @@ public sealed class GameShopManager : IGameShopManager, IDisposable
         (PreferenceKeys.HintPuzzlesCount, User.HintPuzzlesCount),
     ];
 
-    private void ReleasePricesOnDisk(string stored)
+    /// <summary>
+    /// The gains that still wait for their goods which a price takes from: the balance it leaves would not cover them. The
+    /// price then waits with them, so that the file never holds less than nothing.
+    /// </summary>
+    private IEnumerable<string> GainsDrawnOn(IReadOnlyList<Preferences.Change> changes)
     {
-        var due = withheldPrices.FindAll(price => price.Goods.Contains(stored) && price.Goods.All(CorvoFileCacheModule.IsOnDisk));
-        foreach (var price in due)
+        waitingGains.RemoveAll(gain => CorvoFileCacheModule.IsOnDisk(gain.Payment));
+        return changes.Where(change => change.Growth < 0).SelectMany(price =>
         {
-            withheldPrices.Remove(price);
-            Array.ForEach(price.Releases, release => release());
-        }
+            var gains = waitingGains.FindAll(gain => gain.Key == price.Key);
+            return (int)price.After < gains.Sum(gain => (long)gain.Amount) ? gains.Select(gain => gain.Payment) : [];
+        }).Distinct();
     }
+
+    private static void StartVideoChestWait() => App.Preferences.SetString(
+        PreferenceKeys.LastFreePuzzle, Main.ConvertToUnixTimestamp(App.Clock.LocalNow + VideoChestWait).ToText());
 
     private bool TryPay(IPriceInfo? price) => price is null || TryPay(price.CurrencyType, price.Price);
 
@@ -242,6 +269,9 @@ public sealed class GameShopManager : IGameShopManager, IDisposable
         if (picture is not null && !gameManager.Inventory.HasItem(picture))
             Grant(picture);
     }
+
+    /// <summary>A balance that grew by an exchange whose goods are not on disk yet, and the write that pays it.</summary>
+    private sealed record Gain(string Key, int Amount, string Payment);
 
     /// <summary>What the shop sells, and for how much.</summary>
     public sealed class Settings

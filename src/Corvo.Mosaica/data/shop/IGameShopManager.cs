@@ -24,13 +24,16 @@ public interface IGameShopManager
     /// <summary>
     /// Gives the player what is bought, then takes what pays for it, so that what is bought reaches the disk first: its
     /// entries are written, or wait among the writes that the disk refused, before the price is saved. While they wait,
-    /// the balances that <paramref name="pay"/> changes are changed at once but reach the file without that change, which
-    /// follows as soon as the goods are on disk. Goods and a price that are both balances reach the file together.
+    /// the preferences that the exchange changes are changed at once but reach the file without that change, which
+    /// follows as soon as the goods are on disk. So does a price that takes from a gain still waiting for its own goods.
+    /// Goods and a price that are both balances reach the file together.
     /// </summary>
     /// <param name="give">Adds the goods to what the player has, and saves them.</param>
     /// <param name="goods">The file-cache entries in which <paramref name="give"/> saves them; none when they are balances.</param>
     /// <param name="pay">Takes the price, which the caller has found affordable.</param>
-    void Exchange(Action give, IReadOnlyCollection<string> goods, Action pay);
+    /// <returns>What a later write can wait for to follow the whole exchange to the disk: the goods, and the write of the
+    /// preferences when it has not reached the disk yet.</returns>
+    IReadOnlyCollection<string> Exchange(Action give, IReadOnlyCollection<string> goods, Action pay);
 
     /// <summary>Grants a picture that the player has earned by watching videos.</summary>
     void PurchasePuzzleForAds(PurchaseableItemModel itemModel, Action? callback);

@@ -17,7 +17,7 @@ public sealed class PuzzlesAdsCounterModel
     public static PuzzlesAdsCounterModel LoadOrCreate()
     {
         var model = CorvoFileCacheModule.ReadJson(PuzzleAdsCountersKey, Read) ?? new();
-        App.Quitting += model.Save;
+        App.Quitting += () => model.Save();
         return model;
     }
 
@@ -47,16 +47,17 @@ public sealed class PuzzlesAdsCounterModel
 
     public int GetCount(PuzzleItemModel puzzle) => Find(puzzle)?.Count ?? 0;
 
-    /// <summary>Saves the counts, which pay for pictures, and so reach the disk after every write that waits before them.</summary>
-    public void Save()
+    /// <summary>Saves the counts.</summary>
+    /// <param name="after">What the counts pay for, when they do: they reach the disk after it.</param>
+    public void Save(IReadOnlyCollection<string>? after = null)
     {
         if (!isDirty)
             return;
 
         if (IsRead())
-            isDirty = !CorvoFileCacheModule.TrySaveAfterRefused(PuzzleAdsCountersKey, StoredJson.Write(Write));
+            isDirty = !CorvoFileCacheModule.TrySave(PuzzleAdsCountersKey, StoredJson.Write(Write), after);
         else
-            CorvoFileCacheModule.Owe(PuzzleAdsCountersKey, Save);
+            CorvoFileCacheModule.Owe(PuzzleAdsCountersKey, () => Save(after));
     }
 
     private bool IsRead() =>

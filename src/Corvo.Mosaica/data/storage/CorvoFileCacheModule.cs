@@ -14,6 +14,11 @@ namespace Corvo.Utils;
 /// touches it until a read of it succeeds. Its owner reads it again before it saves, and puts what was gained meanwhile
 /// behind what is stored; an owner that cannot do that has its write wait.
 /// </para>
+/// <para>
+/// Writes that cannot be made now wait, in the order they were asked for: those that the disk refused, and those that
+/// name entries they must follow to the disk, as what pays for something follows what it pays for. A write of the
+/// caller's own (<see cref="WriteAfter"/>) waits among them, and can be named in turn.
+/// </para>
 /// </remarks>
 public static class CorvoFileCacheModule
 {
@@ -24,8 +29,11 @@ public static class CorvoFileCacheModule
     /// <summary>An entry that would not be read is read again, where nothing waits on it, at most this often.</summary>
     private const double ReadAgainSeconds = 15;
 
-    /// <summary>Saves and removals that the disk refused, in the order they were asked for; a removal has no text.</summary>
-    private static readonly AppLocal<List<Pending>> Refused = new(() => []);
+    /// <summary>A write of the caller's own has a key that no entry can have.</summary>
+    private const string OwnWritePrefix = "/write ";
+
+    /// <summary>Writes still to reach the disk, in the order they were asked for.</summary>
+    private static readonly AppLocal<List<Pending>> Waiting = new(() => []);
 
     /// <summary>
     /// Entries that the disk would not give, and which no save may replace until a read of them succeeds, with the time of
@@ -36,26 +44,13 @@ public static class CorvoFileCacheModule
     /// <summary>Unread entries that their owners could not save, each with the owner's save, which reads the entry first.</summary>
     private static readonly AppLocal<Dictionary<string, Action>> Owed = new(() => []);
 
-    private static readonly AppLocal<List<Action>> SettledHandlers = new(() => []);
-    private static readonly AppLocal<List<Action<string>>> StoredHandlers = new(() => []);
-    private static readonly AppLocal<StrongBox<bool>> IsRetrying = new(() => new());
+    private static readonly AppLocal<StrongBox<int>> OwnWrites = new(() => new());
 
-    /// <summary>Raised when a refused save has reached the disk and none is left waiting.</summary>
-    public static event Action? Settled
-    {
-        add => SettledHandlers.Value.Add(value!);
-        remove => SettledHandlers.Value.Remove(value!);
-    }
+    /// <summary>Whether the waiting writes are being worked through: a write asked for meanwhile is made by that work.</summary>
+    private static readonly AppLocal<StrongBox<bool>> IsWorking = new(() => new());
 
-    /// <summary>Raised with the key of an entry whose save or removal has reached the disk.</summary>
-    public static event Action<string>? Stored
-    {
-        add => StoredHandlers.Value.Add(value!);
-        remove => StoredHandlers.Value.Remove(value!);
-    }
-
-    /// <summary>Whether saves or removals that the disk refused are still waiting for it.</summary>
-    public static bool HasRefusedWrites => Refused.Value.Count > 0;
+    /// <summary>Whether writes are still waiting to reach the disk.</summary>
+    public static bool HasWaitingWrites => Waiting.Value.Count > 0;
 
     private static string Folder => Path.Combine(App.DataDirectory, FolderName);
 
@@ -75,28 +70,34 @@ public static class CorvoFileCacheModule
         return File.Exists(PathOf(key));
     }
 
-    public static void RemoveData(string key)
-    {
-        var path = PathOf(key);
-        if (File.Exists(path))
-            File.Delete(path);
-    }
+    public static void RemoveData(string key) => AtomicFile.Delete(PathOf(key));
 
     /// <summary>
-    /// Saves an entry, after the saves that the disk refused before. When the disk refuses this one too, logs that and
-    /// answers false; it is then tried again before the next save or removal of any entry, and before the preferences.
+    /// Saves an entry, after the writes that wait before it. When the disk refuses, logs that and answers false; the save
+    /// then waits, and is tried again before the next write of any entry and at <see cref="RetryRefusedSaves"/>.
     /// </summary>
+    /// <param name="after">Entries, or writes of <see cref="WriteAfter"/>, that must reach the disk first: until they
+    /// have, the save waits, and answers false.</param>
     /// <remarks>An entry that could not be read is not saved over, and answers false, until its owner has read it.</remarks>
-    public static bool TrySave(string key, string text) => TryWrite(new(key, text));
+    public static bool TrySave(string key, string text, IReadOnlyCollection<string>? after = null) =>
+        TryWrite(new(key, text, after ?? []));
 
     /// <summary>Removes an entry as <see cref="TrySave"/> saves one.</summary>
-    public static bool TryRemove(string key) => TryWrite(new(key, null));
+    public static bool TryRemove(string key, IReadOnlyCollection<string>? after = null) => TryWrite(new(key, null, after ?? []));
 
     /// <summary>
-    /// Saves an entry that pays for what others hold, as the preferences are saved: it reaches the disk only after every
-    /// save and removal that the disk refused before it, and waits among them while any of those still waits.
+    /// Makes a write of the caller's own, such as the preferences that pay for what the entries hold, once the entries it
+    /// names are on disk: at once when they are, else among the waiting writes, in turn.
     /// </summary>
-    public static bool TrySaveAfterRefused(string key, string text) => TryWrite(new(key, text) { IsAfterRefused = true });
+    /// <param name="write">Answers whether it reached the disk; until it does, it is asked again with the waiting writes.</param>
+    /// <returns>The key by which later writes can name this one.</returns>
+    public static string WriteAfter(IReadOnlyCollection<string> after, Func<bool> write)
+    {
+        var key = OwnWritePrefix + (++OwnWrites.Value.Value).ToText();
+        Waiting.Value.Add(new(key, null, after) { OwnWrite = write });
+        WorkThrough();
+        return key;
+    }
 
     /// <summary>
     /// Records that the owner of an unread entry has something to save in it. Before later saves, and at
@@ -109,63 +110,25 @@ public static class CorvoFileCacheModule
             Owed.Value[key] = save;
     }
 
-    /// <summary>Whether the last save or removal of an entry has reached the disk: none waits, and none is owed to it.</summary>
-    public static bool IsOnDisk(string key) => !Owed.Value.ContainsKey(key) && RefusalOf(key) is null;
+    /// <summary>Whether the last write of an entry, or a write of <see cref="WriteAfter"/>, has reached the disk.</summary>
+    public static bool IsOnDisk(string key) => !IsUnread(key) && !Owed.Value.ContainsKey(key) && !Waiting.Value.Exists(write => write.Key == key);
 
-    /// <summary>
-    /// Makes up for refused saves and for those owed to unread entries: a price must not reach the disk without its picture.
-    /// Once none is left waiting, the preferences that waited for them are saved.
-    /// </summary>
+    /// <summary>Makes up for the writes that wait, and for the saves owed to unread entries.</summary>
     /// <param name="readAgain">Whether every unread entry that is owed a save is read again now, rather than at most
     /// every few seconds; at a pause, for the app may not come back.</param>
     /// <returns>Whether none is left waiting.</returns>
     public static bool RetryRefusedSaves(bool readAgain = false)
     {
-        // What is written here may ask for a retry, through a save of its own; this one makes it.
-        var (refused, isRetrying) = (Refused.Value, IsRetrying.Value);
-        if (isRetrying.Value)
-            return refused.Count == 0;
-
-        isRetrying.Value = true;
-        try
-        {
-            SettleOwed(readAgain);
-            if (refused.Count == 0)
-                return true;
-
-            var isAnyBefore = false;
-            foreach (var write in refused.ToArray())
-            {
-                if (!(write.IsAfterRefused && isAnyBefore) && !IsUnread(write.Key) && Write(write))
-                {
-                    refused.Remove(write);
-                    AnnounceStored(write.Key);
-                }
-                else
-                {
-                    isAnyBefore = true;
-                }
-            }
-        }
-        finally
-        {
-            isRetrying.Value = false;
-        }
-
-        if (refused.Count > 0)
-            return false;
-
-        foreach (var handler in SettledHandlers.Value.ToArray())
-            handler();
-
-        // The preferences waited for these writes, and are not left for their next change.
-        App.Preferences.Save();
-        return true;
+        SettleOwed(readAgain);
+        WorkThrough();
+        return Waiting.Value.Count == 0 && Owed.Value.Count == 0;
     }
 
     /// <summary>Why the waiting save of an entry was refused, or null when none of it is waiting.</summary>
     public static WriteRefusal? RefusalOf(string key) =>
-        IsUnread(key) ? WriteRefusal.Other : Refused.Value.Find(write => write.Key == key)?.Refusal;
+        IsUnread(key) ? WriteRefusal.Other
+        : Waiting.Value.Find(write => write.Key == key) is { } waiting ? waiting.Refusal ?? WriteRefusal.Other
+        : null;
 
     /// <summary>The text of an entry, or null when it is absent, empty, damaged or unreadable.</summary>
     public static string? ReadText(string key) => Read(key, out var text) == Found.Text && !string.IsNullOrEmpty(text) ? text : null;
@@ -281,59 +244,101 @@ public static class CorvoFileCacheModule
 
     private static bool TryWrite(Pending write)
     {
-        RetryRefusedSaves();
-        var refused = Refused.Value;
-        var earlier = refused.FindIndex(waiting => waiting.Key == write.Key);
+        SettleOwed(readAgain: false);
         if (IsUnread(write.Key))
             return false;
 
-        // What is saved now settles what was owed to the entry, and, when it has to wait, waits among the refused writes.
+        // What is saved now settles what was owed to the entry.
         Owed.Value.Remove(write.Key);
-        if (write.IsAfterRefused && refused.Exists(waiting => waiting.Key != write.Key))
-        {
-            Enqueue(write, earlier);
-            return false;
-        }
-
-        if (Write(write))
-        {
-            if (earlier >= 0)
-                refused.RemoveAt(earlier);
-            AnnounceStored(write.Key);
-
-            // The disk takes files again, and the preferences that it refused last time are not left for their next change.
-            if (App.Preferences.LastRefusal is not null)
-                App.Preferences.Save();
-            return true;
-        }
-
-        Enqueue(write, earlier);
-        return false;
+        Enqueue(write);
+        WorkThrough();
+        return !Waiting.Value.Contains(write);
     }
 
-    // A later save of an entry that waits keeps the place of the earlier one.
-    private static void Enqueue(Pending write, int earlier)
+    // A later write of an entry that waits takes the place of the earlier one. A later save holds what the earlier one
+    // did, and so waits for what that one waited for too; after a removal, nothing is carried over.
+    private static void Enqueue(Pending write)
     {
-        if (earlier >= 0)
-            Refused.Value[earlier] = write;
-        else
-            Refused.Value.Add(write);
+        var waiting = Waiting.Value;
+        var earlier = waiting.FindIndex(waiting => waiting.Key == write.Key);
+        if (earlier < 0)
+        {
+            waiting.Add(write);
+            return;
+        }
+
+        if (write.Text is not null && waiting[earlier].Text is not null)
+            write.After = [.. write.After.Union(waiting[earlier].After)];
+        waiting[earlier] = write;
     }
+
+    // Each waiting write is tried at most once, in order; one that waited for another made meanwhile is tried after it.
+    private static void WorkThrough()
+    {
+        // A write of the caller's own saves the preferences, which ask for this before they write.
+        var (waiting, isWorking) = (Waiting.Value, IsWorking.Value);
+        if (isWorking.Value)
+            return;
+
+        HashSet<Pending> tried = [];
+        var isAnyMade = false;
+        isWorking.Value = true;
+        try
+        {
+            for (var isMoving = true; isMoving;)
+            {
+                isMoving = false;
+                foreach (var write in waiting.ToArray())
+                {
+                    if (tried.Contains(write) || !IsDue(write))
+                        continue;
+
+                    tried.Add(write);
+                    if (Make(write))
+                    {
+                        waiting.Remove(write);
+                        isMoving = isAnyMade = true;
+                    }
+                }
+            }
+        }
+        finally
+        {
+            isWorking.Value = false;
+        }
+
+        // The disk takes files again, and the preferences that it refused last time are not left for their next change.
+        if (isAnyMade && App.Preferences.LastRefusal is not null)
+            App.Preferences.Save();
+    }
+
+    private static bool IsDue(Pending write) => !IsUnread(write.Key) && write.After.All(entry =>
+        !IsUnread(entry) && !Owed.Value.ContainsKey(entry) && !Waiting.Value.Exists(other => other.Key == entry && other != write));
 
     private static bool IsReadAgainDue(string key) =>
         !Unread.Value.TryGetValue(key, out var failedAt) || App.Clock.RealTime - failedAt >= ReadAgainSeconds;
 
+    // The debt is set aside while its save runs, for that save asks for this again; an entry still unread still owes it.
     private static void SettleOwed(bool readAgain)
     {
-        foreach (var (key, save) in Owed.Value.ToArray())
+        var owed = Owed.Value;
+        foreach (var (key, save) in owed.ToArray())
         {
-            if (readAgain || IsReadAgainDue(key))
-                save();
+            if (!readAgain && !IsReadAgainDue(key))
+                continue;
+
+            owed.Remove(key);
+            save();
+            if (IsUnread(key))
+                owed.TryAdd(key, save);
         }
     }
 
-    private static bool Write(Pending write)
+    private static bool Make(Pending write)
     {
+        if (write.OwnWrite is { } own)
+            return own();
+
         try
         {
             if (write.Text is { } text)
@@ -349,12 +354,6 @@ public static class CorvoFileCacheModule
         }
 
         return true;
-    }
-
-    private static void AnnounceStored(string key)
-    {
-        foreach (var handler in StoredHandlers.Value.ToArray())
-            handler(key);
     }
 
     private static bool OnDisk(string task, Action work)
@@ -383,16 +382,19 @@ public static class CorvoFileCacheModule
         Unreadable,
     }
 
-    /// <summary>A save, or with no text a removal, that is still to reach the disk.</summary>
-    private sealed class Pending(string key, string? text)
+    /// <summary>A save, a removal (no text) or a write of the caller's own, that is still to reach the disk.</summary>
+    private sealed class Pending(string key, string? text, IReadOnlyCollection<string> after)
     {
         public string Key { get; } = key;
 
         public string? Text { get; } = text;
 
-        public WriteRefusal Refusal { get; set; }
+        /// <summary>The entries and writes that must reach the disk before this one.</summary>
+        public IReadOnlyCollection<string> After { get; set; } = after;
 
-        /// <summary>Whether it pays for what the writes before it hold, and so follows them to the disk.</summary>
-        public bool IsAfterRefused { get; init; }
+        public Func<bool>? OwnWrite { get; init; }
+
+        /// <summary>Why the disk refused it, or null while it only waits for others.</summary>
+        public WriteRefusal? Refusal { get; set; }
     }
 }

@@ -154,7 +154,9 @@ public sealed partial class PuzzlesSelectorScreen
             if (!isPaid)
                 return;
 
-            if (!isFree)
+            if (forAds)
+                LoadVideoTimer();
+            else if (!isFree)
                 ReportPaidSpin(puzzleId);
 
             OnPuzzleItemPurchaseComplete(puzzleId, forAds);

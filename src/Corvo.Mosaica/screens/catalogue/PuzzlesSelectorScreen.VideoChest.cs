@@ -1,4 +1,5 @@
 using System.Globalization;
+using Corvo.Mosaica.Core.Managers;
 using Corvo.Mosaica.Data;
 
 namespace Corvo.Mosaica.UI.Screens;
@@ -10,8 +11,6 @@ public sealed partial class PuzzlesSelectorScreen
 
     private const string VideoChestPlacement = "GetBox";
     private const float quarterSecond = 0.25f;
-
-    private static readonly TimeSpan VideoChestWait = TimeSpan.FromHours(4);
 
     private float timer;
 
@@ -46,8 +45,8 @@ public sealed partial class PuzzlesSelectorScreen
     private TimeSpan WaitLeft()
     {
         var now = GetCurrentUNIXTimestamp();
-        if (videoTimer - now > VideoChestWait.TotalSeconds)
-            StoreVideoTimer(now + VideoChestWait.TotalSeconds);
+        if (videoTimer - now > GameShopManager.VideoChestWait.TotalSeconds)
+            StoreVideoTimer(now + GameShopManager.VideoChestWait.TotalSeconds);
 
         return TimeSpan.FromSeconds(videoTimer - now);
     }
@@ -67,11 +66,8 @@ public sealed partial class PuzzlesSelectorScreen
             rewardedVideo.PlayFor(placement, OnChestSpinVideoWatched, placementAfterWait: VideoChestPlacement);
     }
 
-    private void OnChestSpinVideoWatched()
-    {
-        BuyChestSpin(forAds: true);
-        StoreVideoTimer(ConvertToUnixTimestamp(App.Clock.LocalNow + VideoChestWait));
-    }
+    // The wait for the next video is the spin's price, which the shop takes as it gives the prize.
+    private void OnChestSpinVideoWatched() => BuyChestSpin(forAds: true);
 
     private void StoreVideoTimer(double end)
     {

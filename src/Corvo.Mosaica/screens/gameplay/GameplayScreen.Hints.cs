@@ -59,8 +59,11 @@ public sealed partial class GameplayScreen
         });
     }
 
-    /// <summary>What a hint gives is in the game's save, which is saved first; the hint's count follows it to the disk.</summary>
-    private void PayForHint(Action pay) => shop.Exchange(() => rules.SaveGame(), [config.GetKey(), config.GetProgressKey()], pay);
+    /// <summary>
+    /// What a hint gives is in the game's save, which is saved first; the hint's count follows it to the disk. The count of
+    /// placed pieces beside it is made again from the save, and is none of what the hint gave.
+    /// </summary>
+    private void PayForHint(Action pay) => shop.Exchange(() => rules.SaveGame(), [config.GetKey()], pay);
 
     private void OfferHintVideo(string placement, Action addHint) => videoFlow.PlayFor(placement, () =>
     {

@@ -123,8 +123,7 @@ public sealed partial class GameplayScreen
             return;
 
         isRewardOwed = false;
-        shop.Exchange(() => saveManager.Complete(config.GetKey()), Won, Reward);
-        saveManager.RemoveSave(config);
+        saveManager.RemoveSave(config, after: shop.Exchange(() => saveManager.Complete(config.GetKey()), Won, Reward));
     }
 
     private void Reward() => User.Coins = MathUtils.CappedSum(User.Coins, reward);

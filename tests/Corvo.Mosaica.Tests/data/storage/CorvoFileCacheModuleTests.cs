@@ -107,25 +107,33 @@ public sealed class CorvoFileCacheModuleTests : IDisposable
 
         Assert.Equal(["1 again", "2", "3", "4"], new[] { "first", "second", "third", "fourth" }.Select(CacheFiles.Read));
         Assert.False(File.Exists(CacheFiles.PathOf("removed")));
-        Assert.False(CorvoFileCacheModule.HasRefusedWrites);
+        Assert.False(CorvoFileCacheModule.HasWaitingWrites);
     }
 
     [Fact]
-    public void The_preferences_wait_for_the_entries_refused_before_them_and_follow_them_as_soon_as_they_are_saved()
+    public void A_write_that_names_others_follows_them_to_the_disk_even_from_the_place_of_an_earlier_one()
     {
-        App.Preferences.BeforeSave = () => CorvoFileCacheModule.RetryRefusedSaves();
-        var obstacle = CacheFiles.RefuseWrites("InventoryData");
+        var obstacles = new[] { "calendar", "InventoryData" }.ToDictionary(key => key, CacheFiles.RefuseWrites);
+        Assert.False(CorvoFileCacheModule.TrySave("calendar", "a calendar"));
+        Assert.False(CorvoFileCacheModule.TrySave("counts", "1 left", after: ["calendar"]));
         Assert.False(CorvoFileCacheModule.TrySave("InventoryData", "the picture"));
 
-        App.Preferences.SetInt("UserCoins", 200);
-        App.Preferences.Save();
-        Assert.True(App.Preferences.HasUnsavedChanges);
+        // The later count waits in the place of the first, which is before the picture it pays for.
+        Assert.False(CorvoFileCacheModule.TrySave("counts", "0 left", after: ["InventoryData"]));
+        var payments = 0;
+        var payment = CorvoFileCacheModule.WriteAfter(["InventoryData"], () => ++payments > 0);
+        Assert.False(CorvoFileCacheModule.TrySave("after the payment", "paid", after: [payment]));
 
-        // Any later save makes up for the refused one, and the preferences are not left for their next change.
-        obstacle.Delete();
-        Assert.True(CorvoFileCacheModule.TrySave("MonthlyPuzzlesJanuary", "a calendar"));
-        Assert.False(App.Preferences.HasUnsavedChanges);
-        Assert.Equal("the picture", CacheFiles.Read("InventoryData"));
+        obstacles["calendar"].Delete();
+        Assert.False(CorvoFileCacheModule.RetryRefusedSaves());
+        Assert.Equal("a calendar", CacheFiles.Read("calendar"));
+        Assert.Equal((false, false, 0), (File.Exists(CacheFiles.PathOf("counts")), CorvoFileCacheModule.IsOnDisk(payment), payments));
+
+        obstacles["InventoryData"].Delete();
+        Assert.True(CorvoFileCacheModule.TrySave("other", "any later save"));
+        Assert.Equal(["the picture", "0 left", "paid"], new[] { "InventoryData", "counts", "after the payment" }.Select(CacheFiles.Read));
+        Assert.Equal((true, 1), (CorvoFileCacheModule.IsOnDisk(payment), payments));
+        Assert.False(CorvoFileCacheModule.HasWaitingWrites);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Corvo.Mosaica.Assets.Templates;
 using Corvo.Mosaica.Data;
+using Corvo.Mosaica.Tests.Data;
 using Corvo.Mosaica.UI.Popups;
 using Pinnaval.Testing;
 
@@ -124,6 +125,22 @@ public sealed class PlayingTests
         Assert.Equal(
             isPictureHint ? (pictureHints - 1, pieceHints, true, 0) : (pictureHints, pieceHints - 1, false, 2),
             (app.User.HintPictureCount, app.User.HintPuzzlesCount, app.Game.IsHintPictureUsed, app.Board.PlacedCount));
+    }
+
+    [Fact]
+    public void A_hint_reaches_the_disk_with_its_game_while_the_count_of_placed_pieces_cannot_be_read()
+    {
+        using var app = TestApp.AfterTutorial().StartPuzzle().Place(1);
+        var pieceHints = app.User.HintPuzzlesCount;
+        CacheFiles.Write(app.Game.GetProgressKey(), "1");
+        using (CacheFiles.RefuseReads(app.Game.GetProgressKey()))
+        {
+            // The count is made again at the game's next save; the hint is in the game's own entry, which is saved.
+            app.Tap(app.Board.Screen.BtnHintPuzzles).Run(1).Exit();
+            app.Restart(crash: true);
+        }
+
+        Assert.Equal((pieceHints - 1, 3), (app.User.HintPuzzlesCount, app.ContinuePuzzle().Board.PlacedCount));
     }
 
     [Fact]

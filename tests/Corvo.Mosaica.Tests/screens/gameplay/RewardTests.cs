@@ -1,10 +1,13 @@
+using Corvo.Mosaica.Core.Managers;
 using Corvo.Mosaica.Core.Managers.Impl;
+using Corvo.Mosaica.Core.Models;
 using Corvo.Mosaica.Data;
 using Corvo.Mosaica.Managers;
 using Corvo.Mosaica.Managers.Puzzles;
 using Corvo.Mosaica.Models;
 using Corvo.Mosaica.Offline.Ads;
 using Corvo.Mosaica.Tests.Data;
+using Corvo.Mosaica.Tests.UI.Popups;
 using Corvo.Mosaica.UI.Popups;
 using Corvo.Mosaica.UI.Screens;
 using Pinnaval.Testing;
@@ -176,6 +179,23 @@ public sealed class RewardTests
         Assert.Equal("19;1;24;0", CacheFiles.Read(SaveManager.CompletedListKey));
         Assert.False(app.HasSaveFiles);
         Assert.Equal(app.Sent("game.puzzle.complete").Count, Stored(PreferenceKeys.PuzzleComplete));
+    }
+
+    [Fact]
+    public void A_won_game_leaves_no_save_while_a_price_that_has_nothing_to_do_with_it_waits()
+    {
+        using var app = TestApp.AfterTutorial();
+        var coins = app.User.Coins;
+        var picture = app.Pack("harbours").Puzzles.First(picture => !picture.IsPurchased && picture.ID != 16);
+        var obstacle = CacheFiles.RefuseWrites(InventoryModel.CacheKey);
+        app.Get<IGameShopManager>().PurchaseItem(picture, callback: null);
+
+        var game = app.StartPuzzle().Game;
+        app.Win().TakeReward().Restart(crash: true);
+        obstacle.Delete();
+
+        Assert.False(File.Exists(CacheFiles.PathOf(game.GetKey())));
+        Assert.Equal(coins + EasiestReward, app.User.Coins);
     }
 
     [Theory]

@@ -94,7 +94,8 @@ public sealed class ChestTests
         AwaitPrize(app.Run(3).Tap("VideoChest").WatchVideo());
         app.Tap("popup.win.take");
         Assert.Equal((before, PopupTypes.StartPuzzlePopup), ((app.User.Coins, app.User.BoxSpinsCount), app.Showing));
-        Assert.Equal("03:59", app.Catalogue.BoxVideoChestTimerLabel.Text);
+        // The wait is the spin's price, and begins as the prize is given.
+        Assert.Equal("04:00", app.Catalogue.BoxVideoChestTimerLabel.Text);
 
         app.Restart(whileClosed: () => app.Host.Time.Advance(TimeSpan.FromMinutes(239)));
         app.OpenCategory("harbours").Tap("VideoChest").Run(6);
