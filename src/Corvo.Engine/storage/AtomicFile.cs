@@ -51,14 +51,21 @@ public static class AtomicFile
         File.Move(path, aside);
     }
 
-    /// <summary>Removes a file; one that is not there is no error.</summary>
+    /// <summary>Removes a file; one that is not there, or whose folder is not, is no error.</summary>
+    /// <remarks>Asked often of files that are long gone, and then allocates nothing.</remarks>
     public static void Delete(string path)
     {
-        if (!File.Exists(path))
-            return;
+        if (refusedFolders.Length > 0 && File.Exists(path))
+            ThrowIfRefused(path, takesRoom: false);
 
-        ThrowIfRefused(path, takesRoom: false);
-        File.Delete(path);
+        try
+        {
+            File.Delete(path);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            // Nothing to remove.
+        }
     }
 
     /// <summary>
