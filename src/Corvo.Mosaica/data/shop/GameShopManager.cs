@@ -94,7 +94,8 @@ public sealed class GameShopManager : IGameShopManager
                 release = preferences.Withhold(changes);
         });
 
-        if (release is null && preferences.IsSaved)
+        var isWithheld = release is not null;
+        if (!isWithheld && preferences.IsSaved)
             return goods;
 
         var payment = CorvoFileCacheModule.WriteAfter(waits, () =>
@@ -104,7 +105,7 @@ public sealed class GameShopManager : IGameShopManager
             preferences.Save();
             return preferences.IsSaved;
         });
-        if (!CorvoFileCacheModule.IsOnDisk(payment))
+        if (isWithheld && !CorvoFileCacheModule.IsOnDisk(payment))
             waitingGains.AddRange(changes.Where(change => change.Growth > 0).Select(change => new Gain(change.Key, change.Growth!.Value, payment)));
         return [.. goods, payment];
     }
