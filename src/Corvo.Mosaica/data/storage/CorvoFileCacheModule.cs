@@ -277,7 +277,7 @@ public static class CorvoFileCacheModule
     {
         // A write of the caller's own saves the preferences, which ask for this before they write.
         var (waiting, isWorking) = (Waiting.Value, IsWorking.Value);
-        if (isWorking.Value)
+        if (isWorking.Value || waiting.Count == 0)
             return;
 
         HashSet<Pending> tried = [];
